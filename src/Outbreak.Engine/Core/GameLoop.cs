@@ -1,0 +1,52 @@
+using Outbreak.Engine.Routines;
+using Outbreak.Engine.Scenes;
+
+namespace Outbreak.Engine;
+
+/// <summary>
+/// One frame of the engine: time, input, Start/Update, routines, tweens, LateUpdate, then the end of the
+/// frame (deferred destruction, delayed despawns, scene loads). A backend calls <see cref="Tick"/> once per
+/// displayed frame; the headless host calls it with a fixed step.
+/// </summary>
+public static class GameLoop
+{
+    /// <summary>Systems that want a say in the frame (input, tweens, pools, audio) hook in here.</summary>
+    public static event Action? FrameStarting;
+    public static event Action? AfterUpdate;
+    public static event Action? FrameEnding;
+    /// <summary>Raised by <see cref="ResetEngine"/> so every system drops its state.</summary>
+    public static event Action? Resetting;
+
+    public static bool InFrame { get; private set; }
+
+    public static void Tick(float deltaTime)
+    {
+        InFrame = true;
+        try
+        {
+            Time.Advance(deltaTime);
+            FrameStarting?.Invoke();
+            Lifecycle.RunUpdate();
+            RoutineRunner.Tick();
+            AfterUpdate?.Invoke();
+            Lifecycle.RunLateUpdate();
+            FrameEnding?.Invoke();
+            Lifecycle.EndOfFrame();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+        SceneManager.EndOfFrame();
+    }
+
+    /// <summary>Destroys every object and forgets every scene, routine and clock; for tests and restarts.</summary>
+    public static void ResetEngine()
+    {
+        Resetting?.Invoke();
+        RoutineRunner.Clear();
+        Lifecycle.Clear();
+        SceneManager.Reset();
+        Time.Reset();
+    }
+}

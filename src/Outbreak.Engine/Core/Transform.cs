@@ -1,0 +1,137 @@
+using System.Numerics;
+
+namespace Outbreak.Engine;
+
+/// <summary>
+/// Placement of an object in its parent: position, a rotation about the screen's z axis (degrees) and
+/// scale. Every <see cref="GameObject"/> has exactly one, created with it.
+/// </summary>
+public class Transform : Component
+{
+    private readonly List<Transform> children = new();
+    private Transform? parentTransform;
+
+    public Vector3 localPosition { get; set; }
+    /// <summary>Rotation about z in degrees, counter-clockwise.</summary>
+    public float localRotation { get; set; }
+    public Vector3 localScale { get; set; } = Vector3.One;
+
+    public Transform? parent
+    {
+        get => parentTransform;
+        set => SetParent(value, true);
+    }
+
+    public int childCount => children.Count;
+    public Transform GetChild(int index) => children[index];
+    public IReadOnlyList<Transform> Children => children;
+    public Transform root => parentTransform is null ? this : parentTransform.root;
+
+    public Vector3 localEulerAngles
+    {
+        get => new(0, 0, localRotation);
+        set => localRotation = value.Z;
+    }
+
+    public Vector3 eulerAngles
+    {
+        get => new(0, 0, rotation);
+        set => rotation = value.Z;
+    }
+
+    public float rotation
+    {
+        get => localRotation + (parentTransform?.rotation ?? 0f);
+        set => localRotation = value - (parentTransform?.rotation ?? 0f);
+    }
+
+    public Vector3 lossyScale => parentTransform is null ? localScale : localScale * parentTransform.lossyScale;
+
+    public Vector3 position
+    {
+        get => parentTransform is null ? localPosition : parentTransform.TransformPoint(localPosition);
+        set => localPosition = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
+    }
+
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var scaled = local * lossyScale;
+        var r = rotation * MathF.PI / 180f;
+        var (s, c) = MathF.SinCos(r);
+        var rotated = new Vector3(scaled.X * c - scaled.Y * s, scaled.X * s + scaled.Y * c, scaled.Z);
+        return position + rotated;
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var d = world - position;
+        var r = -rotation * MathF.PI / 180f;
+        var (s, c) = MathF.SinCos(r);
+        var rotated = new Vector3(d.X * c - d.Y * s, d.X * s + d.Y * c, d.Z);
+        var sc = lossyScale;
+        return new Vector3(Div(rotated.X, sc.X), Div(rotated.Y, sc.Y), Div(rotated.Z, sc.Z));
+    }
+
+    private static float Div(float a, float b) => b == 0f ? 0f : a / b;
+
+    public void Translate(Vector3 delta) => position += delta;
+
+    /// <summary>Moves this transform under <paramref name="newParent"/> (null: to the scene's root).</summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == parentTransform) return;
+        for (var p = newParent; p is not null; p = p.parentTransform)
+            if (p == this) throw new InvalidOperationException($"Cannot parent {name} under its own descendant");
+
+        var worldPos = position;
+        var worldRot = rotation;
+        var wasActive = gameObject.activeInHierarchy;
+        if (parentTransform is not null) parentTransform.children.Remove(this);
+        else gameObject.scene?.RemoveRoot(gameObject);
+
+        parentTransform = newParent;
+        if (newParent is not null)
+        {
+            newParent.children.Add(this);
+            gameObject.MoveToScene(newParent.gameObject.scene);
+        }
+        else gameObject.scene?.AddRoot(gameObject);
+
+        if (worldPositionStays)
+        {
+            position = worldPos;
+            rotation = worldRot;
+        }
+        if (wasActive != gameObject.activeInHierarchy) gameObject.OnHierarchyActiveChanged();
+    }
+
+    public int GetSiblingIndex() => parentTransform?.children.IndexOf(this) ?? gameObject.scene?.RootIndex(gameObject) ?? 0;
+
+    public void SetSiblingIndex(int index)
+    {
+        if (parentTransform is null) { gameObject.scene?.SetRootIndex(gameObject, index); return; }
+        var list = parentTransform.children;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Finds a descendant by a '/'-separated path of child names, active or not.</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var c in t.children)
+                if (c.name == part) { next = c; break; }
+            if (next is null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    internal void DetachChild(Transform child) => children.Remove(child);
+}
