@@ -1,23 +1,80 @@
 namespace Outbreak.Engine.Diagnostics;
 
-public enum LogLevel { Info, Warning, Error }
-
-/// <summary>The developer log (not the player's game log). Goes to stderr unless a sink is set.</summary>
+/// <summary>
+/// The developer log. Failures the game reports instead of throwing end up here; messages for the
+/// player go elsewhere. Lines go to stderr unless <see cref="Sink"/> is replaced.
+/// </summary>
 public static class Log
 {
-    private static readonly HashSet<string> onceKeys = new();
+    private static readonly object gate = new();
+    private static readonly HashSet<string> onceKeys = new(StringComparer.Ordinal);
+    private static readonly List<LogRecorder> recorders = new();
+    private static Action<LogLevel, string> sink = WriteToStderr;
 
-    public static Action<LogLevel, string> Sink { get; set; } = (level, text) => Console.Error.WriteLine($"[{level}] {text}");
-
-    public static void Info(string message) => Sink(LogLevel.Info, message);
-    public static void Warning(string message) => Sink(LogLevel.Warning, message);
-    public static void Error(string message) => Sink(LogLevel.Error, message);
-
-    /// <summary>Logs a warning the first time a key is seen in this process.</summary>
-    public static void WarnOnce(string key, string message)
+    /// <summary>Where lines go when no recorder is listening. Setting null restores stderr.</summary>
+    public static Action<LogLevel, string> Sink
     {
-        if (onceKeys.Add(key)) Warning(message);
+        get => sink;
+        set => sink = value ?? WriteToStderr;
     }
 
-    public static void ResetOnce() => onceKeys.Clear();
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>
+    /// A warning that would otherwise repeat every frame or every lookup (a missing term, a missing
+    /// sprite) is worth reading once per run.
+    /// </summary>
+    public static void WarnOnce(string key, string message)
+    {
+        lock (gate)
+        {
+            if (!onceKeys.Add(key)) return;
+        }
+        Write(LogLevel.Warning, message);
+    }
+
+    public static void ResetOnce()
+    {
+        lock (gate) onceKeys.Clear();
+    }
+
+    /// <summary>Starts collecting lines until the recorder is disposed; recorders may nest.</summary>
+    public static LogRecorder Record()
+    {
+        var recorder = new LogRecorder();
+        lock (gate) recorders.Add(recorder);
+        return recorder;
+    }
+
+    internal static void StopRecording(LogRecorder recorder)
+    {
+        lock (gate) recorders.Remove(recorder);
+    }
+
+    private static void Write(LogLevel level, string message)
+    {
+        LogRecorder[] listening;
+        lock (gate) listening = recorders.ToArray();
+        if (listening.Length == 0)
+        {
+            sink(level, message);
+            return;
+        }
+        foreach (var recorder in listening) recorder.Add(level, message);
+    }
+
+    private static void WriteToStderr(LogLevel level, string message)
+    {
+        var tag = level switch
+        {
+            LogLevel.Warning => "warning",
+            LogLevel.Error => "error",
+            _ => "info",
+        };
+        Console.Error.WriteLine($"[{tag}] {message}");
+    }
 }

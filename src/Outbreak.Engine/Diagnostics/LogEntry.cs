@@ -1,0 +1,4 @@
+namespace Outbreak.Engine.Diagnostics;
+
+/// <summary>One line of the developer log as a recorder saw it.</summary>
+public readonly record struct LogEntry(LogLevel level, string text);

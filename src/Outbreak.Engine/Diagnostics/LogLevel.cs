@@ -1,0 +1,8 @@
+namespace Outbreak.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
