@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Outbreak.Engine.Persistence;
+
+/// <summary>
+/// Whole-file writes that a crash cannot tear: the bytes go to a temporary file in the same folder,
+/// reach the disk, and only then replace the real file by a rename. A reader sees the old file or
+/// the new one, never half of either.
+/// </summary>
+public static class AtomicFile
+{
+    /// <summary>Temporary files carry this suffix; nothing else in the data folder does.</summary>
+    public const string TempSuffix = ".tmp";
+
+    /// <summary>Runs just before the rename with the temporary path; a test throws from it to play a crash.</summary>
+    internal static Action<string>? BeforeRenameForTests;
+
+    /// <exception cref="IOException">The write failed; the old file, if any, is untouched.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder or file may not be written.</exception>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full)!;
+        var temp = Path.Combine(folder, $".{Path.GetFileName(full)}.{Guid.NewGuid():N}{TempSuffix}");
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            BeforeRenameForTests?.Invoke(temp);
+            File.Move(temp, full, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
+    /// <summary>UTF-8 without a byte order mark.</summary>
+    public static void WriteAllText(string path, string text) =>
+        WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left behind like after a crash; it is never read as the real file.
+        }
+    }
+}

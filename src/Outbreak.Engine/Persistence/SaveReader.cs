@@ -1,0 +1,158 @@
+using System.Globalization;
+using Outbreak.Engine.Registry;
+
+namespace Outbreak.Engine.Persistence;
+
+/// <summary>
+/// Reads back, in the same order, what a <see cref="SaveWriter"/> wrote. Anything else than the
+/// expected kind, a file that ends early, or a count the file cannot hold throws
+/// <see cref="SaveFormatException"/>; counts are checked before anything is allocated for them.
+/// </summary>
+public sealed class SaveReader
+{
+    private readonly string[] lines;
+    private readonly string? damage;
+    private int next = 1;
+    private int currentLine = 1;
+
+    public SaveReader(byte[] data, string fileName)
+    {
+        FileName = fileName;
+        lines = Array.Empty<string>();
+        string content;
+        try
+        {
+            content = SaveText.Encoding.GetString(data);
+        }
+        catch (ArgumentException)
+        {
+            damage = "not valid UTF-8";
+            return;
+        }
+        // Every line ends in "\n"; whatever follows the last one is a line cut short, so it is not read.
+        var end = content.LastIndexOf('\n');
+        lines = end < 0 ? Array.Empty<string>() : content[..end].Split('\n');
+        if (lines.Length == 0 || lines[0] != SaveText.Header) damage = "not a save file of this game (bad header)";
+    }
+
+    public string FileName { get; }
+
+    /// <summary>True when every value of the file has been read.</summary>
+    public bool AtEnd
+    {
+        get
+        {
+            ThrowIfDamaged();
+            return next >= lines.Length;
+        }
+    }
+
+    public int ReadInt() => ParseInt(Take(SaveText.Int), "an int");
+
+    public float ReadFloat() => ParseFloat(Take(SaveText.Float), "a float");
+
+    public bool ReadBool() => Take(SaveText.Bool) switch
+    {
+        "1" => true,
+        "0" => false,
+        var other => throw Fail($"expected a bool (1 or 0), found '{other}'"),
+    };
+
+    /// <summary>A null string was written as "", so this never returns null.</summary>
+    public string ReadString() => SaveText.Unescape(Take(SaveText.String)) ?? throw Fail("malformed escape in a string");
+
+    public Color ReadColor()
+    {
+        var parts = Take(SaveText.Color).Split(' ');
+        if (parts.Length != 4) throw Fail($"expected a colour of 4 channels, found {parts.Length}");
+        return new Color(ParseFloat(parts[0], "a colour channel"), ParseFloat(parts[1], "a colour channel"),
+            ParseFloat(parts[2], "a colour channel"), ParseFloat(parts[3], "a colour channel"));
+    }
+
+    /// <summary>A declared value of T; any integer is accepted for a [Flags] enumeration.</summary>
+    public T ReadEnum<T>() where T : struct, Enum
+    {
+        var text = Take(SaveText.Enum);
+        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            throw Fail($"expected an enum value, found '{text}'");
+        var value = (T)Enum.ToObject(typeof(T), number);
+        var fits = Convert.ToInt64(value, CultureInfo.InvariantCulture) == number;
+        var flags = typeof(T).IsDefined(typeof(FlagsAttribute), false);
+        if (!fits || (!flags && !Enum.IsDefined(value))) throw Fail($"{number} is not a value of {typeof(T).Name}");
+        return value;
+    }
+
+    /// <summary>
+    /// A count written by <see cref="SaveWriter.WriteCount"/> or a list, refused when negative, above
+    /// <paramref name="max"/>, or above what the rest of the file could hold.
+    /// </summary>
+    public int ReadCount(int max)
+    {
+        var count = ParseInt(Take(SaveText.Count), "a count");
+        if (count < 0) throw Fail($"negative count {count}");
+        if (count > max) throw Fail($"count {count} is above the limit of {max}");
+        var left = lines.Length - next;
+        if (count > left) throw Fail($"count {count} but only {left} values are left in the file");
+        return count;
+    }
+
+    public List<T> ReadList<T>(Func<SaveReader, T> read, int maxCount)
+    {
+        var count = ReadCount(maxCount);
+        var list = new List<T>(count);
+        for (var i = 0; i < count; i++) list.Add(read(this));
+        return list;
+    }
+
+    /// <summary>Fills the record and checks that it read exactly as many values as it wrote.</summary>
+    public T ReadRecord<T>(T record) where T : ISaveRecord
+    {
+        Take(SaveText.RecordStart);
+        record.load(this);
+        Take(SaveText.RecordEnd);
+        return record;
+    }
+
+    /// <summary>A class name the type registry knows; an unknown one means the file is damaged.</summary>
+    public string ReadTypeName()
+    {
+        var name = Take(SaveText.TypeName);
+        if (!TypeRegistry.IsKnown(name)) throw Fail($"unknown class '{name}'");
+        return name;
+    }
+
+    /// <summary>A new instance of the registered class the file names, which must be a T.</summary>
+    public T ReadInstance<T>() where T : class
+    {
+        var name = ReadTypeName();
+        TypeRegistry.TryCreate(name, out var instance);
+        return instance as T ?? throw Fail($"class '{name}' is not a {typeof(T).Name}");
+    }
+
+    private string Take(char tag)
+    {
+        ThrowIfDamaged();
+        currentLine = next + 1;
+        if (next >= lines.Length) throw Fail($"file ends where {SaveText.Describe(tag)} was expected");
+        var line = lines[next];
+        if (line.Length == 0 || line[0] != tag || (line.Length > 1 && line[1] != ' '))
+            throw Fail($"expected {SaveText.Describe(tag)}, found {(line.Length == 0 ? "an empty line" : SaveText.Describe(line[0]))}");
+        next++;
+        return line.Length > 2 ? line[2..] : "";
+    }
+
+    private int ParseInt(string text, string what) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Fail($"expected {what}, found '{text}'");
+
+    private float ParseFloat(string text, string what) =>
+        SaveText.TryParseFloat(text, out var value) ? value : throw Fail($"expected {what}, found '{text}'");
+
+    private void ThrowIfDamaged()
+    {
+        if (damage != null) throw new SaveFormatException(FileName, 1, damage);
+    }
+
+    private SaveFormatException Fail(string problem) => new(FileName, currentLine, problem);
+}

@@ -1,0 +1,98 @@
+using Outbreak.Engine.Diagnostics;
+
+namespace Outbreak.Engine.Persistence;
+
+/// <summary>
+/// The game's save store in the data folder: values by key (kept in store.json) and named save
+/// files written by <see cref="SaveWriter"/> and read by <see cref="SaveReader"/>. A file name that
+/// does not pass the name check is refused with a logged error.
+/// </summary>
+public static class SaveStore
+{
+    public const string StoreFileName = "store.json";
+
+    private static readonly KeyValueFile keys = new(StoreFileName);
+
+    public static bool HasKey(string key) => keys.HasKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => keys.GetInt(key, fallback);
+
+    public static void SetInt(string key, int value) => keys.SetInt(key, value);
+
+    public static float GetFloat(string key, float fallback = 0f) => keys.GetFloat(key, fallback);
+
+    public static void SetFloat(string key, float value) => keys.SetFloat(key, value);
+
+    public static string GetString(string key, string fallback = "") => keys.GetString(key, fallback);
+
+    public static void SetString(string key, string? value) => keys.SetString(key, value);
+
+    public static void DeleteKey(string key) => keys.DeleteKey(key);
+
+    /// <summary>Drops the keys in memory and reads store.json again, as a new start of the game would.</summary>
+    public static void Reload() => keys.Reload();
+
+    /// <summary>The full path of a save file, or null (and a logged error) for a refused name.</summary>
+    public static string? FilePath(string name)
+    {
+        if (SaveFileName.Problem(name) is { } problem)
+        {
+            Log.Error($"Save store: {problem}");
+            return null;
+        }
+        return Path.Combine(DataDirectory.Path, name);
+    }
+
+    public static bool FileExists(string name) => FilePath(name) is { } path && File.Exists(path);
+
+    /// <summary>True when the file was there and is gone.</summary>
+    public static bool DeleteFile(string name)
+    {
+        if (FilePath(name) is not { } path || !File.Exists(path)) return false;
+        return Try($"delete '{name}'", () => File.Delete(path));
+    }
+
+    /// <summary>Renames a save file, replacing a file already called <paramref name="to"/>.</summary>
+    public static bool RenameFile(string from, string to)
+    {
+        if (FilePath(from) is not { } source || FilePath(to) is not { } target) return false;
+        if (!File.Exists(source))
+        {
+            Log.Warning($"Save store: cannot rename '{from}', there is no such file");
+            return false;
+        }
+        return Try($"rename '{from}' to '{to}'", () => File.Move(source, target, overwrite: true));
+    }
+
+    /// <summary>A writer for the file; for a refused name it takes the values and its Commit reports the refusal.</summary>
+    public static SaveWriter OpenWriter(string name) => new(FilePath(name), name);
+
+    /// <summary>A reader over the file, or null when it is absent, refused or unreadable.</summary>
+    public static SaveReader? OpenReader(string name)
+    {
+        if (FilePath(name) is not { } path || !File.Exists(path)) return null;
+        try
+        {
+            return new SaveReader(File.ReadAllBytes(path), name);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Save store: could not read '{name}': {e.Message}");
+            return null;
+        }
+    }
+
+    private static bool Try(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Save store: could not {what}: {e.Message}");
+            return false;
+        }
+    }
+}

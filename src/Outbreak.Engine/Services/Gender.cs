@@ -1,0 +1,7 @@
+namespace Outbreak.Engine.Services;
+
+public enum Gender
+{
+    Male,
+    Female,
+}

@@ -1,0 +1,86 @@
+using System.Text.Json;
+using Outbreak.Engine.Content;
+using Outbreak.Engine.Diagnostics;
+
+namespace Outbreak.Engine.Text;
+
+/// <summary>
+/// Player-facing texts by term, in the current language. A missing term shows the term itself,
+/// which keeps the game playable and makes the gap visible on screen.
+/// </summary>
+public static class Localization
+{
+    public const string DefaultLanguage = "English";
+    public const string Folder = "Localization";
+
+    private static readonly Dictionary<string, Dictionary<string, string>> tables = new(StringComparer.Ordinal);
+
+    public static string CurrentLanguage { get; private set; } = DefaultLanguage;
+
+    public static event Action? LanguageChanged;
+
+    /// <summary>Languages with a loaded table, sorted.</summary>
+    public static IReadOnlyList<string> Languages => tables.Keys.Order(StringComparer.Ordinal).ToArray();
+
+    /// <summary>Replaces the table of one language.</summary>
+    public static void Load(string language, IReadOnlyDictionary<string, string> terms) =>
+        tables[language] = new Dictionary<string, string>(terms, StringComparer.Ordinal);
+
+    /// <summary>
+    /// Reads every Localization/&lt;Language&gt;.json, each a flat object of term to text. Entries that
+    /// are not text are reported and skipped; a file that is not JSON leaves that language as it was.
+    /// </summary>
+    public static void LoadFromAssets()
+    {
+        foreach (var path in Assets.List(Folder, "*.json"))
+        {
+            var language = Path.GetFileNameWithoutExtension(path);
+            using var doc = Json.Parse(Assets.ReadText(path), path);
+            if (doc == null) continue;
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                Log.Error($"{path}: expected an object of term to text");
+                continue;
+            }
+            var terms = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var entry in doc.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    terms[entry.Name] = entry.Value.GetString()!;
+                else
+                    Log.Warning($"{path}: term '{entry.Name}' is not text, skipped");
+            }
+            Load(language, terms);
+        }
+    }
+
+    public static string Get(string? term)
+    {
+        if (string.IsNullOrEmpty(term)) return "";
+        if (tables.TryGetValue(CurrentLanguage, out var table) && table.TryGetValue(term, out var text)) return text;
+        Log.WarnOnce($"Localization:{CurrentLanguage}:{term}", $"Missing {CurrentLanguage} text for term '{term}'");
+        return term;
+    }
+
+    public static bool Has(string? term) =>
+        term != null && tables.TryGetValue(CurrentLanguage, out var table) && table.ContainsKey(term);
+
+    public static void SetLanguage(string language)
+    {
+        if (language == CurrentLanguage) return;
+        if (!tables.ContainsKey(language)) Log.Warning($"No texts loaded for language '{language}'; terms will show as keys");
+        CurrentLanguage = language;
+        LanguageChanged?.Invoke();
+    }
+
+    /// <summary>Every term of a language, for tests that check each one the code names.</summary>
+    public static IReadOnlyDictionary<string, string> Terms(string language) =>
+        tables.TryGetValue(language, out var table) ? table : new Dictionary<string, string>();
+
+    /// <summary>Drops every table and returns to English without raising <see cref="LanguageChanged"/>.</summary>
+    public static void Reset()
+    {
+        tables.Clear();
+        CurrentLanguage = DefaultLanguage;
+    }
+}
