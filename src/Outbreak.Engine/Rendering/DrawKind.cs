@@ -1,0 +1,14 @@
+namespace Outbreak.Engine.Rendering;
+
+public enum DrawKind
+{
+    BeginWorld,
+    EndWorld,
+    Sprite,
+    Rect,
+    Line,
+    Text,
+    Texture,
+    PushClip,
+    PopClip,
+}

@@ -1,0 +1,19 @@
+namespace Outbreak.Engine.Rendering;
+
+/// <summary>
+/// The text measurer layout code asks: the window's fonts once a backend sets them, a fixed-width
+/// approximation before that (and in tests).
+/// </summary>
+public static class TextMeasure
+{
+    private static ITextMeasurer current = FixedWidthTextMeasurer.Instance;
+
+    /// <summary>Setting null puts the fixed-width approximation back.</summary>
+    public static ITextMeasurer Current
+    {
+        get => current;
+        set => current = value ?? FixedWidthTextMeasurer.Instance;
+    }
+
+    public static TextMetrics Measure(string text, float size) => current.MeasureText(text, size);
+}
