@@ -34,16 +34,16 @@ public sealed class SaveWriter : IDisposable
     private int valueCount;
     private bool closed;
 
-    /// <summary>A writer for the file at <paramref name="path"/>.</summary>
-    public SaveWriter(string path) : this(path, Path.GetFileName(path)) { }
-
-    /// <summary>A null path is a refused file name: values are taken, Commit reports the refusal.</summary>
+    /// <summary>Without a path (a refused name, or in memory) values are taken but Commit writes nothing and says so.</summary>
     internal SaveWriter(string? path, string fileName)
     {
         this.path = path;
         FileName = fileName;
         text.Append(SaveText.Header).Append('\n');
     }
+
+    /// <summary>A writer whose bytes are only wanted through <see cref="ToBytes"/>, for checks and tests.</summary>
+    public static SaveWriter InMemory(string fileName) => new(null, fileName);
 
     public string FileName { get; }
 
@@ -109,7 +109,7 @@ public sealed class SaveWriter : IDisposable
         closed = true;
         if (path == null)
         {
-            Log.Error($"Save file '{FileName}' was refused; nothing written");
+            Log.Error($"Save file '{FileName}' has no place in the save store; nothing written");
             return false;
         }
         try

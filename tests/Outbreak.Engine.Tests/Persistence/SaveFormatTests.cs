@@ -80,7 +80,7 @@ public class SaveFormatTests
     [Fact]
     public void Every_kind_round_trips_and_the_reader_stays_in_step()
     {
-        var w = new SaveWriter("/nowhere/hero.txt");
+        var w = SaveWriter.InMemory("hero.txt");
         WriteEverything(w);
         var r = Reader(w);
 
@@ -108,8 +108,8 @@ public class SaveFormatTests
     [Fact]
     public void Same_values_give_identical_bytes()
     {
-        var a = new SaveWriter("a.txt");
-        var b = new SaveWriter("a.txt");
+        var a = SaveWriter.InMemory("a.txt");
+        var b = SaveWriter.InMemory("a.txt");
         WriteEverything(a);
         WriteEverything(b);
         Assert.Equal(a.ToBytes(), b.ToBytes());
@@ -127,7 +127,7 @@ public class SaveFormatTests
     [InlineData(-123456.79f)]
     public void Floats_come_back_bit_for_bit(float value)
     {
-        var w = new SaveWriter("f.txt");
+        var w = SaveWriter.InMemory("f.txt");
         w.Write(value);
         w.Write(new Color(value, value, value, value));
         var r = Reader(w);
@@ -146,7 +146,7 @@ public class SaveFormatTests
     [InlineData("   spaces   ")]
     public void Awkward_strings_round_trip_on_one_line(string value)
     {
-        var w = new SaveWriter("s.txt");
+        var w = SaveWriter.InMemory("s.txt");
         w.Write(value);
         w.Write(99);
         var r = Reader(w);
@@ -158,7 +158,7 @@ public class SaveFormatTests
     [Fact]
     public void A_file_cut_anywhere_reads_as_damaged_never_as_other_values()
     {
-        var w = new SaveWriter("level3.txt");
+        var w = SaveWriter.InMemory("level3.txt");
         WriteEverything(w);
         var bytes = w.ToBytes();
         for (var length = 0; length < bytes.Length; length++)
@@ -251,7 +251,7 @@ public class SaveFormatTests
     [Fact]
     public void A_record_that_reads_less_than_it_wrote_is_caught_at_its_end()
     {
-        var w = new SaveWriter("r.txt");
+        var w = SaveWriter.InMemory("r.txt");
         w.WriteRecord(new ForgetfulRecord());
         var e = Assert.Throws<SaveFormatException>(() => Reader(w).ReadRecord(new ForgetfulRecord()));
         Assert.Contains("expected the end of a record, found an int", e.Message);
@@ -261,7 +261,7 @@ public class SaveFormatTests
     public void A_registered_class_of_another_kind_is_refused()
     {
         TypeRegistry.Register("SaveFormatTests.Text", () => new StringBuilder());
-        var w = new SaveWriter("r.txt");
+        var w = SaveWriter.InMemory("r.txt");
         w.WriteTypeName(typeof(StringBuilder));
         Assert.Contains("is not a Crate", Assert.Throws<SaveFormatException>(() => Reader(w).ReadInstance<Crate>()).Message);
     }
@@ -269,7 +269,7 @@ public class SaveFormatTests
     [Fact]
     public void Writing_what_could_not_be_read_back_is_a_programming_error()
     {
-        var w = new SaveWriter("r.txt");
+        var w = SaveWriter.InMemory("r.txt");
         Assert.Throws<InvalidOperationException>(() => w.WriteTypeName(typeof(SaveFormatTests)));
         Assert.Throws<InvalidOperationException>(() => w.WriteList(new[] { 1 }, (_, _) => { }));
         Assert.Throws<ArgumentOutOfRangeException>(() => w.WriteCount(-1));
@@ -278,7 +278,7 @@ public class SaveFormatTests
     [Fact]
     public void A_count_for_a_loop_of_the_callers_own()
     {
-        var w = new SaveWriter("q.txt");
+        var w = SaveWriter.InMemory("q.txt");
         w.WriteCount(2);
         w.Write("a");
         w.Write(1);
