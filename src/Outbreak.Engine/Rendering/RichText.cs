@@ -49,6 +49,22 @@ public static class RichText
         return runs;
     }
 
+    /// <summary>The runs of a text cut into lines at '\n'; a colour carries across the break.</summary>
+    public static List<List<TextRun>> Lines(string? text, Color baseColor)
+    {
+        var lines = new List<List<TextRun>> { new() };
+        foreach (var run in Parse(text, baseColor))
+        {
+            var pieces = run.text.Split('\n');
+            for (var k = 0; k < pieces.Length; k++)
+            {
+                if (k > 0) lines.Add(new List<TextRun>());
+                if (pieces[k].Length > 0) lines[^1].Add(run with { text = pieces[k] });
+            }
+        }
+        return lines;
+    }
+
     /// <summary>The text a reader sees, tags removed.</summary>
     public static string Strip(string? text)
     {
