@@ -28,6 +28,7 @@ public static class GameLoop
             FrameStarting?.Invoke();
             Lifecycle.RunUpdate();
             RoutineRunner.Tick();
+            Tweens.Tweens.Tick();
             AfterUpdate?.Invoke();
             Lifecycle.RunLateUpdate();
             FrameEnding?.Invoke();
@@ -44,6 +45,7 @@ public static class GameLoop
     public static void ResetEngine()
     {
         Resetting?.Invoke();
+        Tweens.Tweens.Reset();
         RoutineRunner.Clear();
         Lifecycle.Clear();
         SceneManager.Reset();

@@ -1,0 +1,109 @@
+using Outbreak.Engine.Scenes;
+
+namespace Outbreak.Engine.Tweens;
+
+/// <summary>
+/// Runs every playing tween once per frame, after Update and the routines, and finds tweens by target.
+/// A GameObject as target stands for the object and every component on it; a component stands for itself.
+/// Loading a scene or resetting the engine drops every tween without callbacks.
+/// </summary>
+/// <remarks>Code inside the Outbreak.Engine namespaces names this class as Tweens.Tweens, or puts its
+/// <c>using Outbreak.Engine.Tweens;</c> after its namespace line.</remarks>
+public static class Tweens
+{
+    private static readonly List<Tween> roots = new();
+    private static readonly List<Tween> buffer = new();
+
+    static Tweens() => SceneManager.sceneUnloading += _ => DropAll();
+
+    /// <summary>Tweens playing at the top level (a sequence counts once).</summary>
+    public static int Count
+    {
+        get
+        {
+            var n = 0;
+            foreach (var t in roots)
+                if (t.IsActive && t.parent is null) n++;
+            return n;
+        }
+    }
+
+    /// <summary>Kills the tweens of <paramref name="target"/>; returns how many.</summary>
+    public static int Kill(object target, bool complete = false)
+    {
+        var found = Find(target);
+        foreach (var t in found) t.Kill(complete);
+        return found.Count;
+    }
+
+    /// <summary>Completes the tweens of <paramref name="target"/>, each calling OnComplete once; returns how many.</summary>
+    public static int Complete(object target)
+    {
+        var found = Find(target);
+        foreach (var t in found) t.Complete();
+        return found.Count;
+    }
+
+    public static bool IsTweening(object target)
+    {
+        foreach (var t in roots)
+            if (t.IsActive && t.parent is null && t.Involves(target)) return true;
+        return false;
+    }
+
+    public static void KillAll(bool complete = false)
+    {
+        foreach (var t in roots.ToArray())
+            if (t.parent is null) t.Kill(complete);
+    }
+
+    internal static void Add(Tween tween) => roots.Add(tween);
+
+    internal static void Detach(Tween tween) => roots.Remove(tween);
+
+    internal static void Tick()
+    {
+        buffer.Clear();
+        buffer.AddRange(roots);
+        foreach (var t in buffer)
+        {
+            if (!t.IsActive || t.parent is not null) continue;
+            if (t.TargetGone)
+            {
+                t.KillSilently();
+                continue;
+            }
+            t.Tick(t.unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+        }
+        buffer.Clear();
+        roots.RemoveAll(t => !t.IsActive || t.parent is not null);
+    }
+
+    /// <summary>Forgets every tween without callbacks; scene loads and engine resets.</summary>
+    internal static void DropAll()
+    {
+        foreach (var t in roots.ToArray()) t.KillSilently();
+        roots.Clear();
+    }
+
+    internal static void Reset()
+    {
+        DropAll();
+        TweenShapes.ResetSeed();
+    }
+
+    internal static bool Matches(object? tweenTarget, object query)
+    {
+        if (tweenTarget is null) return false;
+        if (ReferenceEquals(tweenTarget, query)) return true;
+        return query is GameObject go && tweenTarget is Component c && c.gameObject == go;
+    }
+
+    private static List<Tween> Find(object target)
+    {
+        var found = new List<Tween>();
+        foreach (var t in roots)
+            if (t.IsActive && t.parent is null && t.Involves(target)) found.Add(t);
+        return found;
+    }
+}
