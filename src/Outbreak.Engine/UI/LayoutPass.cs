@@ -1,0 +1,30 @@
+namespace Outbreak.Engine.UI;
+
+/// <summary>
+/// Runs the layout of a canvas from the top down: an element's size fitter runs before its parent
+/// places it, a group places its children before they lay out theirs, and a scroll view pulls its
+/// content back inside once the content has its final size.
+/// </summary>
+internal static class LayoutPass
+{
+    public static void Run(RectTransform root)
+    {
+        if (!root.gameObject.activeInHierarchy) return;
+        FitSelf(root);
+        Visit(root);
+    }
+
+    private static void Visit(RectTransform rt)
+    {
+        var children = UiTree.ChildRects(rt);
+        foreach (var child in children) FitSelf(child);
+        if (rt.GetComponent<LayoutGroup>() is { isActiveAndEnabled: true } group) group.Arrange();
+        foreach (var child in children) Visit(child);
+        if (rt.GetComponent<ScrollRect>() is { isActiveAndEnabled: true } scroll) scroll.ClampAfterLayout();
+    }
+
+    private static void FitSelf(RectTransform rt)
+    {
+        if (rt.GetComponent<ContentSizeFitter>() is { isActiveAndEnabled: true } fitter) fitter.Fit();
+    }
+}
