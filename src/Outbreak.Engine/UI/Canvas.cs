@@ -40,7 +40,11 @@ public sealed class Canvas : Component
             ? scaler.CurrentScaleFactor()
             : 1f;
 
-    protected internal override void Awake() => _ = rectTransform;
+    protected internal override void Awake()
+    {
+        _ = rectTransform;
+        UiDrawer.EnsureRegistered();
+    }
 
     protected internal override void OnEnable()
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Outbreak.Engine.Rendering;
+using Outbreak.Engine.Tweens;
 
 namespace Outbreak.Engine.UI;
 
@@ -6,7 +8,7 @@ namespace Outbreak.Engine.UI;
 /// Something a canvas draws in its rectangle. With <see cref="raycastTarget"/> set it also catches the
 /// pointer, so presses on it (a panel's background included) stay on the UI and never reach the map.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IColorTweenable
 {
     private RectTransform? rectCache;
 
@@ -27,4 +29,11 @@ public abstract class Graphic : Component
 
     /// <summary>A graphic may refuse a point inside its rectangle; plain rectangles take every one.</summary>
     public virtual bool IsRaycastLocationValid(Vector2 screenPoint) => true;
+
+    /// <summary>Draws the graphic through the frame's graphics, in screen points.</summary>
+    protected internal abstract void OnDraw(IGraphics g, in UiDrawContext context);
+
+    /// <summary>Whether the pointer at a screen point is on this graphic, given its rectangle there.</summary>
+    internal virtual bool Hits(Rect screenRect, Vector2 screenPoint) =>
+        screenRect.Contains(screenPoint) && IsRaycastLocationValid(screenPoint);
 }

@@ -36,9 +36,9 @@ internal static class UiRaycaster
             var hit = Hit(children[i], children[i].ResolveIn(rt, space), p, blocked);
             if (hit is not null) return hit;
         }
-        if (blocked || !screenRect.Contains(p)) return null;
+        if (blocked) return null;
         foreach (var c in go.Components)
-            if (c is Graphic { raycastTarget: true } g && g.isActiveAndEnabled && g.IsRaycastLocationValid(p)) return g;
+            if (c is Graphic { raycastTarget: true } g && g.isActiveAndEnabled && g.Hits(screenRect, p)) return g;
         return null;
     }
 }
