@@ -31,6 +31,7 @@ public static class GameLoop
             Tweens.Tweens.Tick();
             AfterUpdate?.Invoke();
             Lifecycle.RunLateUpdate();
+            Pooling.Pool.EndOfFrame();
             FrameEnding?.Invoke();
             Lifecycle.EndOfFrame();
         }
@@ -46,6 +47,7 @@ public static class GameLoop
     {
         Resetting?.Invoke();
         Tweens.Tweens.Reset();
+        Pooling.Pool.Reset();
         RoutineRunner.Clear();
         Lifecycle.Clear();
         SceneManager.Reset();

@@ -57,6 +57,12 @@ public static class Tweens
             if (t.parent is null) t.Kill(complete);
     }
 
+    /// <summary>Kills the tweens of <paramref name="target"/> without any callback (a pooled object put away).</summary>
+    internal static void Drop(object target)
+    {
+        foreach (var t in Find(target)) t.KillSilently();
+    }
+
     internal static void Add(Tween tween) => roots.Add(tween);
 
     internal static void Detach(Tween tween) => roots.Remove(tween);
