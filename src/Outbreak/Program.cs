@@ -1,6 +1,45 @@
+using Outbreak.Engine.Persistence;
+using Outbreak.Engine.Randomness;
+using Outbreak.Engine.Raylib;
+using Outbreak.Engine.Rendering;
+using Outbreak.Engine.Scenes;
+using Outbreak.Engine.Text;
+
 namespace Outbreak;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    /// <summary>Where a plain start lands; the demo until the menu exists.</summary>
+    public const string DefaultScene = DemoScene.Name;
+
+    public static int Main(string[] args)
+    {
+        var (options, error) = CommandLine.Parse(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (options.help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (options.seed is { } seed) SharedRandom.Seed(seed);
+        if (options.dataDir is { } dir) DataDirectory.Override(dir);
+
+        DemoScene.Register();
+        if (!SceneManager.IsRegistered(options.scene))
+        {
+            Console.Error.WriteLine($"There is no scene '{options.scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredNames.Order(StringComparer.Ordinal))}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+
+        Localization.LoadFromAssets();
+        SpriteLibrary.Load();
+        var desktop = new DesktopOptions { screenshotPath = options.screenshot, screenshotFrame = options.frames };
+        return DesktopHost.Run(desktop, () => SceneManager.LoadScene(options.scene));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Outbreak.Engine.Tweens;
 
 namespace Outbreak.Engine.Rendering;
 
@@ -6,7 +7,7 @@ namespace Outbreak.Engine.Rendering;
 /// Draws a sprite at its object's position, turned and scaled with it. Flipping mirrors the picture
 /// about its pivot; a negative scale flips too.
 /// </summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, IColorTweenable
 {
     public Sprite? sprite { get; set; }
     public Color color { get; set; } = Color.white;

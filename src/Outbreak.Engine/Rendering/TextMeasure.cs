@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Outbreak.Engine.Rendering;
 
 /// <summary>
@@ -9,6 +11,7 @@ public static class TextMeasure
     private static ITextMeasurer current = FixedWidthTextMeasurer.Instance;
 
     /// <summary>Setting null puts the fixed-width approximation back.</summary>
+    [AllowNull]
     public static ITextMeasurer Current
     {
         get => current;

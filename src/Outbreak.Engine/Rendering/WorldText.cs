@@ -1,4 +1,5 @@
 using System.Numerics;
+using Outbreak.Engine.Tweens;
 
 namespace Outbreak.Engine.Rendering;
 
@@ -6,7 +7,7 @@ namespace Outbreak.Engine.Rendering;
 /// Rich text placed in the world (labels, floating numbers). <see cref="anchor"/> is the point of the
 /// text block (normalised, (0,0) its bottom-left) that sits on the object's position.
 /// </summary>
-public class WorldText : Renderer
+public class WorldText : Renderer, IColorTweenable
 {
     private string content = "";
     private List<List<TextRun>> lines = new();

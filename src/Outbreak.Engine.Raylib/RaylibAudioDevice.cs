@@ -1,0 +1,159 @@
+using System.Runtime.InteropServices;
+using Outbreak.Engine.Audio;
+using Outbreak.Engine.Diagnostics;
+using Raylib_cs;
+
+namespace Outbreak.Engine.Raylib;
+
+/// <summary>
+/// Sound through raylib's mixer. Each clip is loaded once; a voice plays an alias of it, so the same clip
+/// can sound in several voices at once. Music streams from a WAV kept in unmanaged memory for as long
+/// as the stream reads it.
+/// </summary>
+internal sealed unsafe class RaylibAudioDevice : IAudioDevice
+{
+    private readonly Dictionary<AudioClip, Sound> sounds = new();
+    private readonly Sound?[] voices = new Sound?[AudioSystem.MaxVoices];
+    private readonly bool[] heldByPause = new bool[AudioSystem.MaxVoices];
+    private Music? music;
+    private IntPtr musicData;
+    private bool paused;
+
+    private RaylibAudioDevice() { }
+
+    /// <summary>The device, or null (logged) when the machine has no sound output.</summary>
+    public static RaylibAudioDevice? TryOpen()
+    {
+        Raylib_cs.Raylib.InitAudioDevice();
+        if (Raylib_cs.Raylib.IsAudioDeviceReady()) return new RaylibAudioDevice();
+        Log.WarnOnce("audio-device", "No audio device; the game runs silent");
+        return null;
+    }
+
+    public bool IsAudible => true;
+
+    public void PlayVoice(int voice, AudioClip clip, float volume)
+    {
+        StopVoice(voice);
+        if (!sounds.TryGetValue(clip, out var sound))
+        {
+            var wav = WavEncoder.Encode(clip);
+            var wave = Raylib_cs.Raylib.LoadWaveFromMemory(".wav", wav);
+            sound = Raylib_cs.Raylib.LoadSoundFromWave(wave);
+            Raylib_cs.Raylib.UnloadWave(wave);
+            sounds[clip] = sound;
+        }
+        if (!Raylib_cs.Raylib.IsSoundValid(sound)) return;
+        var alias = Raylib_cs.Raylib.LoadSoundAlias(sound);
+        voices[voice] = alias;
+        Raylib_cs.Raylib.SetSoundVolume(alias, volume);
+        Raylib_cs.Raylib.PlaySound(alias);
+        if (paused)
+        {
+            Raylib_cs.Raylib.PauseSound(alias);
+            heldByPause[voice] = true;
+        }
+    }
+
+    public bool IsVoicePlaying(int voice) =>
+        voices[voice] is { } s && (heldByPause[voice] || Raylib_cs.Raylib.IsSoundPlaying(s));
+
+    public void StopVoice(int voice)
+    {
+        if (voices[voice] is not { } s) return;
+        Raylib_cs.Raylib.StopSound(s);
+        Raylib_cs.Raylib.UnloadSoundAlias(s);
+        voices[voice] = null;
+        heldByPause[voice] = false;
+    }
+
+    public void SetVoiceVolume(int voice, float volume)
+    {
+        if (voices[voice] is { } s) Raylib_cs.Raylib.SetSoundVolume(s, volume);
+    }
+
+    public void PlayMusic(AudioClip clip, bool loop, float volume)
+    {
+        StopMusic();
+        var wav = WavEncoder.Encode(clip);
+        musicData = Marshal.AllocHGlobal(wav.Length);
+        Marshal.Copy(wav, 0, musicData, wav.Length);
+        sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
+        var m = Raylib_cs.Raylib.LoadMusicStreamFromMemory(type, (byte*)musicData, wav.Length);
+        if (!Raylib_cs.Raylib.IsMusicValid(m))
+        {
+            Log.WarnOnce("music:" + clip.name, $"Music '{clip.name}' could not be streamed");
+            FreeMusicData();
+            return;
+        }
+        m.Looping = loop;
+        Raylib_cs.Raylib.SetMusicVolume(m, volume);
+        Raylib_cs.Raylib.PlayMusicStream(m);
+        if (paused) Raylib_cs.Raylib.PauseMusicStream(m);
+        music = m;
+    }
+
+    public void StopMusic()
+    {
+        if (music is { } m)
+        {
+            Raylib_cs.Raylib.StopMusicStream(m);
+            Raylib_cs.Raylib.UnloadMusicStream(m);
+            music = null;
+        }
+        FreeMusicData();
+    }
+
+    private void FreeMusicData()
+    {
+        if (musicData == IntPtr.Zero) return;
+        Marshal.FreeHGlobal(musicData);
+        musicData = IntPtr.Zero;
+    }
+
+    public void SetMusicVolume(float volume)
+    {
+        if (music is { } m) Raylib_cs.Raylib.SetMusicVolume(m, volume);
+    }
+
+    public bool IsMusicPlaying => music is { } m && (paused || Raylib_cs.Raylib.IsMusicStreamPlaying(m));
+
+    public void SetPaused(bool value)
+    {
+        if (paused == value) return;
+        paused = value;
+        for (var i = 0; i < voices.Length; i++)
+        {
+            if (voices[i] is not { } s) continue;
+            if (value && Raylib_cs.Raylib.IsSoundPlaying(s))
+            {
+                Raylib_cs.Raylib.PauseSound(s);
+                heldByPause[i] = true;
+            }
+            else if (!value && heldByPause[i])
+            {
+                Raylib_cs.Raylib.ResumeSound(s);
+                heldByPause[i] = false;
+            }
+        }
+        if (music is { } m)
+        {
+            if (value) Raylib_cs.Raylib.PauseMusicStream(m);
+            else Raylib_cs.Raylib.ResumeMusicStream(m);
+        }
+    }
+
+    public void Update(float deltaSeconds)
+    {
+        if (music is { } m && !paused) Raylib_cs.Raylib.UpdateMusicStream(m);
+    }
+
+    public void Dispose()
+    {
+        for (var i = 0; i < voices.Length; i++) StopVoice(i);
+        StopMusic();
+        foreach (var s in sounds.Values) Raylib_cs.Raylib.UnloadSound(s);
+        sounds.Clear();
+        Raylib_cs.Raylib.CloseAudioDevice();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Outbreak;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    public int? seed { get; init; }
+    public string? dataDir { get; init; }
+    public string scene { get; init; } = Program.DefaultScene;
+    public string? screenshot { get; init; }
+    public int frames { get; init; } = 120;
+    public bool help { get; init; }
+}
