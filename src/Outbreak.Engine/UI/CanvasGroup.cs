@@ -1,11 +1,14 @@
+using Outbreak.Engine.Tweens;
+
 namespace Outbreak.Engine.UI;
 
 /// <summary>
 /// Fades and switches a whole subtree: its alpha multiplies every graphic below, and clearing
 /// <see cref="interactable"/> or <see cref="blocksRaycasts"/> makes the subtree ignore the pointer.
-/// Nested groups combine unless a group ignores its parents.
+/// Nested groups combine unless a group ignores its parents. A group fades through the colour tweens:
+/// only the alpha of the colour counts.
 /// </summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IColorTweenable
 {
     private float alphaValue = 1f;
 
@@ -13,6 +16,12 @@ public sealed class CanvasGroup : Component
     {
         get => alphaValue;
         set => alphaValue = Math.Clamp(value, 0f, 1f);
+    }
+
+    Color IColorTweenable.color
+    {
+        get => Color.white.WithAlpha(alphaValue);
+        set => alpha = value.a;
     }
 
     public bool interactable { get; set; } = true;

@@ -1,8 +1,8 @@
 namespace Outbreak.Engine.UI;
 
 /// <summary>
-/// Runs the layout of a canvas from the top down: an element's size fitter runs before its parent
-/// places it, a group places its children before they lay out theirs, and a scroll view pulls its
+/// Runs the layout of a canvas from the top down: elements that follow the world move first, an
+/// element's size fitter runs before its parent places it, a group places its children before they lay out theirs, and a scroll view pulls its
 /// content back inside once the content has its final size.
 /// </summary>
 internal static class LayoutPass
@@ -16,6 +16,7 @@ internal static class LayoutPass
 
     private static void Visit(RectTransform rt)
     {
+        if (rt.GetComponent<FollowWorldObject>() is { isActiveAndEnabled: true } follow) follow.Follow();
         var children = UiTree.ChildRects(rt);
         foreach (var child in children) FitSelf(child);
         if (rt.GetComponent<LayoutGroup>() is { isActiveAndEnabled: true } group) group.Arrange();

@@ -95,15 +95,29 @@ public sealed class RectTransform : Component
     /// <summary>Resolves the rectangle inside an already resolved parent, for walks down a canvas.</summary>
     internal RectSpace ResolveIn(RectTransform? parent, in RectSpace parentSpace)
     {
-        var p = parentSpace.rect;
-        var lowAnchor = new Vector2(p.xMin + anchorMin.X * p.width, p.yMin + anchorMin.Y * p.height);
-        var highAnchor = new Vector2(p.xMin + anchorMax.X * p.width, p.yMin + anchorMax.Y * p.height);
-        var size = highAnchor - lowAnchor + sizeDelta;
-        var reference = lowAnchor + (highAnchor - lowAnchor) * pivot;
+        var (reference, size) = Place(parentSpace.rect);
         var pivotInParent = SyncWithTransform(parent, reference);
         var local = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
         var scale = transform.localScale;
         return new RectSpace(local, parentSpace.toScreen.Child(pivotInParent, new Vector2(scale.X, scale.Y)));
+    }
+
+    /// <summary>Moves the rectangle so its pivot lands on a screen point (an element following something in the world).</summary>
+    public void PlacePivotAtScreenPoint(Vector2 screenPoint)
+    {
+        var parent = parentRect;
+        if (parent is null || (GetComponent<Canvas>() is { } own && own.isRootCanvas)) return;
+        var parentSpace = parent.Resolve();
+        var (reference, _) = Place(parentSpace.rect);
+        anchoredPosition = parentSpace.toScreen.Inverse(screenPoint) - reference;
+    }
+
+    /// <summary>The point between the anchors that the pivot picks, and the size, inside a parent rectangle.</summary>
+    private (Vector2 reference, Vector2 size) Place(Rect p)
+    {
+        var lowAnchor = new Vector2(p.xMin + anchorMin.X * p.width, p.yMin + anchorMin.Y * p.height);
+        var highAnchor = new Vector2(p.xMin + anchorMax.X * p.width, p.yMin + anchorMax.Y * p.height);
+        return (lowAnchor + (highAnchor - lowAnchor) * pivot, highAnchor - lowAnchor + sizeDelta);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Outbreak.Engine.Rendering;
+using Outbreak.Engine.Tweens;
 using Outbreak.Engine.UI;
 
 namespace Outbreak.Engine.Tests.UI;
@@ -162,6 +163,19 @@ public class DrawingTests : UiFixture
         Assert.Equal(new[] { Color.green.WithAlpha(0.5f), Color.blue.WithAlpha(0.5f), Color.red },
             calls.Where(c => c.kind == DrawKind.Rect).Select(c => c.color));
         Assert.Equal(new Rect(0, 620, 100, 100), calls[1].clip);
+    }
+
+    [Fact]
+    public void A_group_fades_through_the_colour_tweens()
+    {
+        var panel = Panel(canvas, "panel", 0, 0, 10, 10);
+        var group = panel.gameObject.AddComponent<CanvasGroup>();
+        group.TweenFade(0f, 1f).SetEase(Ease.Linear);
+        Frame(30);
+        Assert.Equal(0.5f, group.alpha, 2);
+        Assert.Equal(0.5f, Assert.Single(Draw(), c => c.kind == DrawKind.Rect).color.a, 2);
+        Frame(31);
+        Assert.Empty(Draw());
     }
 
     [Fact]
