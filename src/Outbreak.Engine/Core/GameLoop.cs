@@ -25,6 +25,7 @@ public static class GameLoop
         try
         {
             Time.Advance(deltaTime);
+            Input.InputFrame.Begin();
             FrameStarting?.Invoke();
             Lifecycle.RunUpdate();
             RoutineRunner.Tick();
@@ -48,6 +49,7 @@ public static class GameLoop
         Resetting?.Invoke();
         Tweens.Tweens.Reset();
         Pooling.Pool.Reset();
+        Input.InputFrame.Reset();
         RoutineRunner.Clear();
         Lifecycle.Clear();
         SceneManager.Reset();
