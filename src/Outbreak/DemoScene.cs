@@ -1,5 +1,6 @@
 using System.Numerics;
 using Outbreak.Engine;
+using Outbreak.Engine.Audio;
 using Outbreak.Engine.Rendering;
 using Outbreak.Engine.Scenes;
 
@@ -60,6 +61,28 @@ public static class DemoScene
 
         AddFog();
         RenderPass.AddOverlay(DrawBanner, 0, text);
+        PlaySounds();
+    }
+
+    // A hum and three blips, so that a run exercises music streaming and several voices of one clip.
+    private static void PlaySounds()
+    {
+        AudioSystem.Register(new AudioClip("Demo/Hum", Tone(55f, 2f, 0.15f, fade: false)));
+        AudioSystem.Register(new AudioClip("Demo/Blip", Tone(880f, 0.12f, 0.3f, fade: true)));
+        AudioSystem.PlayMusic("Demo/Hum", loop: true, fadeSeconds: 1f);
+        for (var i = 0; i < 3; i++) AudioSystem.PlayEffect("Demo/Blip", 0.5f);
+    }
+
+    private static float[] Tone(float hertz, float seconds, float loudness, bool fade)
+    {
+        const int rate = 44100;
+        var samples = new float[(int)(rate * seconds)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var envelope = fade ? 1f - i / (float)samples.Length : 1f;
+            samples[i] = loudness * envelope * MathF.Sin(MathF.Tau * hertz * i / rate);
+        }
+        return samples;
     }
 
     private static string TileAt(int x, int y)

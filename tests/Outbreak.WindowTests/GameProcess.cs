@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Outbreak.WindowTests;
+
+/// <summary>Runs the built executable (dotnet Outbreak.dll) and collects what it printed.</summary>
+public static class GameProcess
+{
+    public sealed record Result(int exitCode, string output, string error);
+
+    /// <summary>src/Outbreak's build output for the configuration these tests were built with.</summary>
+    public static string ExecutablePath
+    {
+        get
+        {
+            // Tests sit in tests/Outbreak.WindowTests/bin/<Configuration>/<framework>/.
+            var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+            var framework = here.Name;
+            var configuration = here.Parent!.Name;
+            var repo = here;
+            while (repo is not null && !File.Exists(Path.Combine(repo.FullName, "Outbreak.sln"))) repo = repo.Parent;
+            if (repo is null) throw new InvalidOperationException($"No Outbreak.sln above {AppContext.BaseDirectory}");
+            return Path.Combine(repo.FullName, "src", "Outbreak", "bin", configuration, framework, "Outbreak.dll");
+        }
+    }
+
+    public static Result Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120)
+    {
+        var exe = ExecutablePath;
+        if (!File.Exists(exe)) throw new FileNotFoundException("The game is not built", exe);
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        info.ArgumentList.Add(exe);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        if (environment is not null)
+            foreach (var (key, value) in environment)
+            {
+                if (value is null) info.Environment.Remove(key);
+                else info.Environment[key] = value;
+            }
+        using var p = Process.Start(info)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var error = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeoutSeconds * 1000))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not exit within {timeoutSeconds} s");
+        }
+        p.WaitForExit();
+        return new Result(p.ExitCode, output.Result, error.Result);
+    }
+}
