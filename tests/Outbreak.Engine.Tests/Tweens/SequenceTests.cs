@@ -87,6 +87,28 @@ public class SequenceTests : EngineFixture
     }
 
     [Fact]
+    public void A_yoyo_sequence_plays_back_to_its_start_and_calls_back_only_going_forward()
+    {
+        var t = new GameObject("o").transform;
+        new Sequence()
+            .Append(t.TweenMoveX(1f, 0.1f))
+            .AppendCallback(() => Note("middle"))
+            .Append(t.TweenMoveX(3f, 0.1f))
+            .SetLoops(2, LoopType.Yoyo);
+        var furthest = 0f;
+        for (var i = 0; i < 15; i++)
+        {
+            Frame();
+            furthest = Math.Max(furthest, t.position.X);
+        }
+        Assert.InRange(furthest, 2.95f, 3f);
+        Assert.InRange(t.position.X, 1.01f, 2.9f);
+        Frame(20);
+        Assert.Equal(0f, t.position.X);
+        Assert.Single(log);
+    }
+
+    [Fact]
     public void A_nested_tween_whose_target_dies_drops_out_and_the_rest_plays_on()
     {
         var doomed = new GameObject("doomed").transform;
