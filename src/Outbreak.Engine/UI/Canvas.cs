@@ -44,6 +44,7 @@ public sealed class Canvas : Component
     {
         _ = rectTransform;
         UiDrawer.EnsureRegistered();
+        EventSystem.EnsureInstalled();
     }
 
     protected internal override void OnEnable()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Outbreak.Engine.Input;
 
 namespace Outbreak.Engine.UI;
 
@@ -12,6 +13,7 @@ public static class EventSystem
 {
     private static readonly PointerEventData data = new();
     private static readonly List<GameObject> hoveredChain = new();
+    private static bool installed;
     private static bool wasDown;
     private static bool hasPosition;
     private static Vector2 lastPosition;
@@ -30,8 +32,8 @@ public static class EventSystem
     /// <summary>True when a press at the screen point would land on the UI (any raycast target, backgrounds included).</summary>
     public static bool IsPointerOverUI(Vector2 screenPoint) => Raycast(screenPoint) is not null;
 
-    /// <summary>True when the pointer was over the UI at the last frame.</summary>
-    public static bool IsPointerOverUI() => hasPosition && IsPointerOverUI(lastPosition);
+    /// <summary>True when the pointer is over the UI now.</summary>
+    public static bool IsPointerOverUI() => IsPointerOverUI(Pointer.position);
 
     /// <summary>One frame of pointer input: where it is, whether it is held down, and how far the wheel turned.</summary>
     public static void Process(Vector2 position, bool isDown, Vector2 scrollDelta = default)
@@ -51,6 +53,18 @@ public static class EventSystem
         if (!isDown && wasDown) Release(hit);
         wasDown = isDown;
         if (scrollDelta != Vector2.Zero) UiEvents.ExecuteHierarchy<IScrollHandler>(hit, data, static (h, e) => h.OnScroll(e));
+    }
+
+    /// <summary>
+    /// Hooks the event system into the frame, right after the input is read and before any Update, and
+    /// answers the input layer's question whether a point is on the UI. Canvases call this as they wake.
+    /// </summary>
+    internal static void EnsureInstalled()
+    {
+        UiHitTest.IsOverUI = IsPointerOverUI;
+        if (installed) return;
+        installed = true;
+        GameLoop.FrameStarting += static () => Process(Pointer.position, Pointer.isDown, Mouse.scrollDelta);
     }
 
     private static void Press(GameObject? hit)

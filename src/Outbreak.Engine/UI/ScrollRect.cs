@@ -16,10 +16,20 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     private Vector2 dragStartPointer;
     private Vector2 dragStartContent;
     private bool dragging;
+    private RectTransform? viewportRect;
 
     public RectTransform? content { get; set; }
-    /// <summary>The visible window; the scroll rect's own rectangle when not set.</summary>
-    public RectTransform? viewport { get; set; }
+
+    /// <summary>The visible window, which clips the content; the scroll rect's own rectangle when not set.</summary>
+    public RectTransform? viewport
+    {
+        get => viewportRect;
+        set
+        {
+            viewportRect = value;
+            if (gameObject is not null) EnsureMask();
+        }
+    }
     public bool horizontal { get; set; } = true;
     public bool vertical { get; set; } = true;
     public MovementType movementType { get; set; } = MovementType.Clamped;
@@ -32,9 +42,10 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     private RectTransform View => viewport ?? rectTransform;
 
-    protected internal override void Awake()
+    protected internal override void Awake() => EnsureMask();
+
+    private void EnsureMask()
     {
-        _ = rectTransform;
         if (View.GetComponent<RectMask2D>() is null) View.gameObject.AddComponent<RectMask2D>();
     }
 

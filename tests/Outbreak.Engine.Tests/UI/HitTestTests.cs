@@ -47,7 +47,6 @@ public class HitTestTests : UiFixture
         Assert.False(EventSystem.IsPointerOverUI(At(300, 300)));
 
         Move(At(900, 300), held: false);
-        Assert.True(EventSystem.IsPointerOverUI());
         Assert.Same(bag.gameObject, EventSystem.hoveredObject);
     }
 
