@@ -1,0 +1,11 @@
+namespace Outbreak.Engine.Audio.Synthesis;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Pulse,
+    Saw,
+    Noise,
+}
