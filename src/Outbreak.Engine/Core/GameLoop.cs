@@ -1,5 +1,6 @@
 using Outbreak.Engine.Routines;
 using Outbreak.Engine.Scenes;
+using Outbreak.Engine.Tweens;
 
 namespace Outbreak.Engine;
 
@@ -29,7 +30,7 @@ public static class GameLoop
             FrameStarting?.Invoke();
             Lifecycle.RunUpdate();
             RoutineRunner.Tick();
-            Tweens.Tweens.Tick();
+            TweenManager.Tick();
             AfterUpdate?.Invoke();
             Lifecycle.RunLateUpdate();
             Pooling.Pool.EndOfFrame();
@@ -47,7 +48,7 @@ public static class GameLoop
     public static void ResetEngine()
     {
         Resetting?.Invoke();
-        Tweens.Tweens.Reset();
+        TweenManager.Reset();
         Pooling.Pool.Reset();
         Input.InputFrame.Reset();
         RoutineRunner.Clear();

@@ -53,7 +53,7 @@ public static class Pool
         if (!entry.spawned) return;
         entry.spawned = false;
         entry.life++;
-        foreach (var t in go.GetComponentsInChildren<Transform>(true)) Tweens.Drop(t.gameObject);
+        foreach (var t in go.GetComponentsInChildren<Transform>(true)) Tweens.TweenManager.Drop(t.gameObject);
         foreach (var p in go.GetComponentsInChildren<IPoolable>(true)) p.OnDespawned();
         go.SetActive(false);
         FreeList(entry.path).Add(go);

@@ -150,7 +150,7 @@ public sealed class Sequence : Tween
         // Endless loops have no end to wait for inside a timeline; they play once.
         if (tween.loops < 0) tween.loops = 1;
         tween.parent = this;
-        Tweens.Detach(tween);
+        TweenManager.Detach(tween);
     }
 
     private static float Length(Tween tween) => tween.Delay + tween.FullDuration;

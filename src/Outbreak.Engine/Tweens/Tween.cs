@@ -27,7 +27,7 @@ public abstract class Tween
     private protected Tween(float duration)
     {
         Duration = Math.Max(0f, duration);
-        Tweens.Add(this);
+        TweenManager.Add(this);
     }
 
     /// <summary>The ease new tweens get; punches and shakes use Linear because their shapes decay by themselves.</summary>
@@ -179,7 +179,7 @@ public abstract class Tween
         ReachedEnd = false;
     }
 
-    internal virtual bool Involves(object query) => Tweens.Matches(target, query);
+    internal virtual bool Involves(object query) => TweenManager.Matches(target, query);
 
     private protected bool IsBackward(int loop) => loopType == LoopType.Yoyo && loop % 2 == 1;
 

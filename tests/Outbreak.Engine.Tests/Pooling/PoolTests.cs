@@ -105,7 +105,7 @@ public class PoolTests : EngineFixture
         go.transform.localRotation = 45f;
         Frame(5);
         Pool.Despawn(go);
-        Assert.Equal(0, Tweens.Count);
+        Assert.Equal(0, TweenManager.Count);
         Assert.Empty(calls);
 
         Pool.Spawn(Bullet, Vector3.Zero);

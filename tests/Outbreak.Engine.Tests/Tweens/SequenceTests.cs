@@ -34,7 +34,7 @@ public class SequenceTests : EngineFixture
             .Append(t.TweenMoveX(2f, 0.2f).SetEase(Ease.Linear))
             .Join(t.TweenScale(2f, 0.2f))
             .Append(t.TweenMoveX(5f, 0.2f).SetEase(Ease.Linear));
-        Assert.Equal(1, Tweens.Count);
+        Assert.Equal(1, TweenManager.Count);
         Assert.Equal(0.4f, seq.Duration, 5);
         Frame(6);
         Assert.InRange(t.position.X, 0.5f, 1.5f);
@@ -133,7 +133,7 @@ public class SequenceTests : EngineFixture
             .AppendCallback(() => Note("callback"))
             .OnComplete(() => Note("complete"));
         Frame(2);
-        Assert.Equal(1, Tweens.Kill(t));
+        Assert.Equal(1, TweenManager.Kill(t));
         Frame(30);
         Assert.Empty(log);
         Assert.False(seq.IsActive);

@@ -25,7 +25,7 @@ public class TweenTests : EngineFixture
         Assert.Equal(new[] { "t:complete", "t:kill" }, log.Where(l => !l.EndsWith(":update")));
         Assert.False(tween.IsActive);
         Assert.True(tween.IsComplete);
-        Assert.Equal(0, Tweens.Count);
+        Assert.Equal(0, TweenManager.Count);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public class TweenTests : EngineFixture
         Assert.Equal(at, value);
         Assert.Empty(log);
         Assert.False(tween.IsActive);
-        Assert.Equal(0, Tweens.Count);
+        Assert.Equal(0, TweenManager.Count);
     }
 
     [Fact]
@@ -97,12 +97,12 @@ public class TweenTests : EngineFixture
         var probe = go.AddComponent<Probe>();
         var move = go.transform.TweenMoveX(1f, 1f);
         var other = Tween.To(() => 0f, _ => { }, 1f, 1f).SetTarget(probe);
-        Assert.Equal(1, Tweens.Kill(go.transform));
+        Assert.Equal(1, TweenManager.Kill(go.transform));
         Assert.False(move.IsActive);
         Assert.True(other.IsActive);
-        Assert.True(Tweens.IsTweening(go));
-        Assert.Equal(1, Tweens.Kill(go));
-        Assert.False(Tweens.IsTweening(go));
+        Assert.True(TweenManager.IsTweening(go));
+        Assert.Equal(1, TweenManager.Kill(go));
+        Assert.False(TweenManager.IsTweening(go));
     }
 
     [Fact]
@@ -111,8 +111,8 @@ public class TweenTests : EngineFixture
         var t = new GameObject("o").transform;
         Logged(t.TweenRotate(90f, 1f).SetLoops(-1, LoopType.Yoyo));
         Frame(3);
-        Assert.Equal(1, Tweens.Complete(t));
-        Assert.Equal(0, Tweens.Complete(t));
+        Assert.Equal(1, TweenManager.Complete(t));
+        Assert.Equal(0, TweenManager.Complete(t));
         Frame(3);
         Assert.Equal(90f, t.rotation, 3);
         Assert.Equal(1, log.Count(l => l == "t:complete"));
@@ -159,7 +159,7 @@ public class TweenTests : EngineFixture
         SceneManager.LoadScene("tween-test-scene");
         Frame(70);
         Assert.False(tween.IsActive);
-        Assert.Equal(0, Tweens.Count);
+        Assert.Equal(0, TweenManager.Count);
         Assert.DoesNotContain("t:complete", log);
 
         var again = Logged(Tween.To(() => 0f, _ => { }, 1f, 1f), "u");

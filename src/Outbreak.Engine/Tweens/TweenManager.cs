@@ -7,14 +7,12 @@ namespace Outbreak.Engine.Tweens;
 /// A GameObject as target stands for the object and every component on it; a component stands for itself.
 /// Loading a scene or resetting the engine drops every tween without callbacks.
 /// </summary>
-/// <remarks>Code inside the Outbreak.Engine namespaces names this class as Tweens.Tweens, or puts its
-/// <c>using Outbreak.Engine.Tweens;</c> after its namespace line.</remarks>
-public static class Tweens
+public static class TweenManager
 {
     private static readonly List<Tween> roots = new();
     private static readonly List<Tween> buffer = new();
 
-    static Tweens() => SceneManager.sceneUnloading += _ => DropAll();
+    static TweenManager() => SceneManager.sceneUnloading += _ => DropAll();
 
     /// <summary>Tweens playing at the top level (a sequence counts once).</summary>
     public static int Count
