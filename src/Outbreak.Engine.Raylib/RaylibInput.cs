@@ -1,9 +1,56 @@
+using Outbreak.Engine.Input;
+using Raylib_cs;
+
 namespace Outbreak.Engine.Raylib;
 
-/// <summary>Reads the mouse and keys once per frame and hands them to the engine's input feed.</summary>
+/// <summary>
+/// Reads the mouse and keys once per frame and hands them to the engine's input feed: the left button
+/// is touch 0 (a drag with it is a swipe), the wheel is reported as it turns, keys as they change.
+/// </summary>
 internal sealed class RaylibInput
 {
+    private static readonly (Key key, KeyboardKey raylib)[] map = BuildMap();
+    private readonly HashSet<Key> down = new();
+
+    private static (Key, KeyboardKey)[] BuildMap()
+    {
+        var list = new List<(Key, KeyboardKey)>();
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (key == Key.None) continue;
+            var name = key.ToString();
+            // Our digits are Alpha0..Alpha9, raylib's Zero..Nine.
+            if (name.StartsWith("Alpha", StringComparison.Ordinal))
+                name = new[] { "Zero", "One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine" }[name[5] - '0'];
+            if (Enum.TryParse<KeyboardKey>(name, out var rk)) list.Add((key, rk));
+        }
+        return list.ToArray();
+    }
+
     public void Poll()
     {
+        InputFeed.SetPointer(Raylib_cs.Raylib.GetMousePosition(), Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left));
+        var wheel = Raylib_cs.Raylib.GetMouseWheelMove();
+        if (wheel != 0f) InputFeed.AddWheel(wheel);
+
+        // A tap shorter than a frame only shows in raylib's queue of pressed keys.
+        var tapped = new HashSet<KeyboardKey>();
+        for (var k = Raylib_cs.Raylib.GetKeyPressed(); k != 0; k = Raylib_cs.Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
+        foreach (var (key, rk) in map)
+        {
+            var now = Raylib_cs.Raylib.IsKeyDown(rk);
+            if (now == down.Contains(key))
+            {
+                if (!now && tapped.Contains(rk))
+                {
+                    InputFeed.SetKey(key, true);
+                    InputFeed.SetKey(key, false);
+                }
+                continue;
+            }
+            if (now) down.Add(key);
+            else down.Remove(key);
+            InputFeed.SetKey(key, now);
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Outbreak.Engine;
 using Outbreak.Engine.Audio;
+using Outbreak.Engine.Input;
 using Outbreak.Engine.Rendering;
 using Outbreak.Engine.Scenes;
 
@@ -30,7 +31,8 @@ public static class DemoScene
             for (var x = 0; x < Columns; x++)
                 Put(TileAt(x, y), x, y, "Floor", 0);
 
-        Put("Demo/Hero", 12, 10, "Actors", 10);
+        var hero = Put("Demo/Hero", 12, 10, "Actors", 10);
+        FollowClicks(hero.transform);
         Put("Demo/Zombie", 20, 12, "Actors", 10);
         Put("Demo/Zombie", 23, 9, "Actors", 10).flipX = true;
         Put("Demo/Zombie", 26, 14, "Actors", 10).color = new Color(0.8f, 1f, 0.8f);
@@ -83,6 +85,26 @@ public static class DemoScene
             samples[i] = loudness * envelope * MathF.Sin(MathF.Tau * hertz * i / rate);
         }
         return samples;
+    }
+
+    // A click on the map puts the hero on that cell: the quickest proof that the mouse reaches the game.
+    private static void FollowClicks(Transform hero)
+    {
+        void OnFrame()
+        {
+            if (!Alive.Is(hero))
+            {
+                GameLoop.AfterUpdate -= OnFrame;
+                return;
+            }
+            if (!Pointer.wentDown || Pointer.pressOverUI || Camera.main is not { } camera) return;
+            var world = camera.ScreenToWorld(Pointer.position);
+            var x = Math.Clamp((int)MathF.Floor(world.X / Cell), 1, Columns - 2);
+            var y = Math.Clamp((int)MathF.Floor(world.Y / Cell), 1, Rows - 2);
+            hero.position = CellCentre(x, y);
+            AudioSystem.PlayEffect("Demo/Blip", 0.3f);
+        }
+        GameLoop.AfterUpdate += OnFrame;
     }
 
     private static string TileAt(int x, int y)

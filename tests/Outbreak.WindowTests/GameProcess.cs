@@ -23,7 +23,8 @@ public static class GameProcess
         }
     }
 
-    public static Result Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120)
+    /// <summary>Runs the game and, while it runs, <paramref name="meanwhile"/> (which may drive its window).</summary>
+    public static Result Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120, Action? meanwhile = null)
     {
         var exe = ExecutablePath;
         if (!File.Exists(exe)) throw new FileNotFoundException("The game is not built", exe);
@@ -45,6 +46,7 @@ public static class GameProcess
         using var p = Process.Start(info)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var error = p.StandardError.ReadToEndAsync();
+        meanwhile?.Invoke();
         if (!p.WaitForExit(timeoutSeconds * 1000))
         {
             p.Kill(entireProcessTree: true);
@@ -52,5 +54,16 @@ public static class GameProcess
         }
         p.WaitForExit();
         return new Result(p.ExitCode, output.Result, error.Result);
+    }
+
+    /// <summary>Runs a helper program (xdotool) to its end and returns what it printed.</summary>
+    public static string Tool(string program, params string[] args)
+    {
+        var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var p = Process.Start(info)!;
+        var output = p.StandardOutput.ReadToEnd();
+        if (!p.WaitForExit(30_000)) p.Kill();
+        return output.Trim();
     }
 }
