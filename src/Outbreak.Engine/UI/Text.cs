@@ -86,9 +86,11 @@ public sealed class Text : Graphic, ILayoutElement
             (recent, older) = (older, recent);
             return b.lines;
         }
+        // Texts edited on other systems may break lines with "\r\n".
+        var source = content.Contains('\r') ? content.Replace("\r\n", "\n").Replace('\r', '\n') : content;
         var paragraphs = supportRichText
-            ? RichText.Lines(content, opaque)
-            : content.Split('\n').Select(l => l.Length == 0 ? new List<TextRun>() : new List<TextRun> { new(l, opaque) });
+            ? RichText.Lines(source, opaque)
+            : source.Split('\n').Select(l => l.Length == 0 ? new List<TextRun>() : new List<TextRun> { new(l, opaque) });
         var lines = TextLayout.Lines(paragraphs, fontSize, width, TextMeasure.Current);
         older = recent;
         recent = (key, lines);

@@ -90,6 +90,7 @@ public class DrawingTests : UiFixture
     [InlineData("the quick brown fox", 1000f, new[] { "the quick brown fox" })]
     [InlineData("abcdefghijklmno pq", 100f, new[] { "abcdefghij", "klmno pq" })]
     [InlineData("one\n\ntwo  three", 100f, new[] { "one", "", "two  three" })]
+    [InlineData("one\r\ntwo", 100f, new[] { "one", "two" })]
     [InlineData("spaces      at the break", 100f, new[] { "spaces", "at the", "break" })]
     public void Text_wraps_between_words_to_its_width(string content, float width, string[] expected)
     {
