@@ -4,6 +4,7 @@ using Outbreak.Engine.Audio;
 using Outbreak.Engine.Input;
 using Outbreak.Engine.Rendering;
 using Outbreak.Engine.Scenes;
+using Outbreak.Engine.UI;
 
 namespace Outbreak;
 
@@ -64,6 +65,21 @@ public static class DemoScene
         AddFog();
         RenderPass.AddOverlay(DrawBanner, 0, text);
         PlaySounds();
+        AddPanel();
+    }
+
+    // A corner of UI, drawn by the same backend over the world: a label, a volume slider, a button.
+    private static void AddPanel()
+    {
+        var canvas = UiFactory.Canvas("Demo Canvas");
+        var panel = UiFactory.Panel(canvas, "Panel", new Color(0.08f, 0.08f, 0.1f, 0.85f));
+        panel.rectTransform.Place(new Vector2(1f, 0f), new Vector2(300f, 140f), new Vector2(-16f, 16f));
+        UiFactory.Label(panel, "Music <color=#7aa35a>volume</color>", 22).rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(280f, 36f), new Vector2(0f, -8f));
+        var slider = UiFactory.Slider(panel, "Volume", 0f, 1f, AudioSystem.musicVolume, new Color(0.25f, 0.25f, 0.3f), new Color(0.48f, 0.64f, 0.35f));
+        slider.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(240f, 18f), new Vector2(0f, 6f));
+        slider.onValueChanged.AddListener(v => AudioSystem.musicVolume = v);
+        var button = UiFactory.Button(panel, "Blip", () => AudioSystem.PlayEffect("Demo/Blip"), fontSize: 22);
+        button.GetComponent<Image>()!.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(120f, 36f), new Vector2(0f, 14f));
     }
 
     // A hum and three blips, so that a run exercises music streaming and several voices of one clip.
