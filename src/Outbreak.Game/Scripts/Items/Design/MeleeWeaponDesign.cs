@@ -1,0 +1,5 @@
+namespace Outbreak.Game;
+
+public class MeleeWeaponDesign : WeaponDesign
+{
+}

@@ -1,0 +1,108 @@
+namespace Outbreak.Game;
+
+/// <summary>Cell types and the flags they give, the border ring, discoverability and showing the cells.</summary>
+public partial class Level
+{
+    public virtual int tunnelTile() => Tiles.EMPTY;
+
+    public virtual void setCellType(int cell, int type, bool createRandomVisual) =>
+        applyCellType(map[cell], type, createRandomVisual);
+
+    public virtual int getCellType(int cell) => map[cell].type;
+
+    /// <summary>
+    /// The grid's side of a type change: the type, its flags and, when asked, a random floor look. The
+    /// world's cell visuals draw the result.
+    /// </summary>
+    public void applyCellType(LevelCell cell, int type, bool createRandomVisual)
+    {
+        cell.type = type;
+        setCellFlag(cell.index);
+        if (createRandomVisual) Tiles.createRandomVisual(cell);
+    }
+
+    /// <summary>The eight type-derived flags; visited, mapped, field of view and discoverable are kept.</summary>
+    public void setCellFlag(int cell)
+    {
+        var c = map[cell];
+        var f = Tiles.flagsOf(c.type);
+        c.passable = (f & Tiles.PASSABLE) != 0;
+        c.losBlocking = (f & Tiles.LOS_BLOCKING) != 0;
+        c.flamable = (f & Tiles.LIGHT_ABSORB) != 0;
+        c.secret = (f & Tiles.SECRET) != 0;
+        c.solid = (f & Tiles.SOLID) != 0;
+        c.avoid = (f & Tiles.AVOID) != 0;
+        c.water = (f & Tiles.LIQUID) != 0;
+        c.pit = (f & Tiles.PIT_OR_CAN_FLY_THROUGH) != 0;
+    }
+
+    public void buildFlagMaps(World? w)
+    {
+        for (var i = 0; i < LENGTH; i++) setCellFlag(i);
+        for (var x = 0; x < WIDTH; x++)
+        {
+            closeBorder(x);
+            closeBorder(LENGTH - WIDTH + x);
+        }
+        for (var y = 1; y < HEIGHT - 1; y++)
+        {
+            closeBorder(y * WIDTH);
+            closeBorder(y * WIDTH + WIDTH - 1);
+        }
+    }
+
+    private void closeBorder(int cell)
+    {
+        map[cell].passable = false;
+        map[cell].avoid = false;
+    }
+
+    /// <summary>A cell can come into view when it or a neighbour is no wall and it or a neighbour is no pit.</summary>
+    public void cleanWalls()
+    {
+        for (var i = 0; i < LENGTH; i++)
+        {
+            var nearNonWall = false;
+            var nearNonPit = false;
+            foreach (var d in NEIGHBOURS9)
+            {
+                var n = i + d;
+                if (!isCellValid(n)) continue;
+                var t = map[n].type;
+                if (t != Tiles.WALL && t != Tiles.WALL_DECO) nearNonWall = true;
+                if (!map[n].pit) nearNonPit = true;
+            }
+            map[i].discoverable = nearNonWall && nearNonPit;
+        }
+    }
+
+    /// <summary>Re-derives every cell's flags from its type and draws the cells.</summary>
+    public void materialize()
+    {
+        foreach (var cell in map) applyCellType(cell, cell.type, false);
+        foreach (var cell in map) updateMapCell(cell.index);
+    }
+
+    /// <summary>Redraws the cell's ground tile.</summary>
+    public virtual void updateMapCell(int cell)
+    {
+        if (!isCellValid(cell)) return;
+        var c = map[cell];
+        var r = c.spriteRenderer;
+        if (r == null) return;
+        var name = Tiles.getTileSpriteName(this, c);
+        // A type without a picture names only the folder; such a cell shows nothing.
+        r.spriteName = name.EndsWith('/') ? null : name;
+    }
+
+    public void sealLevelExit() => setExitType(Tiles.LOCKED_EXIT);
+
+    public void unsealLevelExit() => setExitType(Tiles.EXIT);
+
+    private void setExitType(int type)
+    {
+        if (!isCellValid(exit)) return;
+        applyCellType(map[exit], type, false);
+        updateMapCell(exit);
+    }
+}

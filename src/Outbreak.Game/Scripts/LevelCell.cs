@@ -1,0 +1,107 @@
+using System.Numerics;
+using Outbreak.Engine;
+using Outbreak.Engine.Persistence;
+using Outbreak.Engine.Rendering;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// One cell of the floor's grid, a scene object of its own that shows the cell's tile. Eight of its flags
+/// follow from the type (<see cref="Level.setCellFlag"/>); the others record what the hero has seen.
+/// </summary>
+public class LevelCell : Component
+{
+    public int index;
+    public int tileX;
+    public int tileY;
+    public int type;
+    /// <summary>The picture variant: door and fence orientation, a floor's or a wall's kept random look; 0 for none.</summary>
+    public int visualType;
+
+    public bool visited;
+    /// <summary>Known without being seen; nothing sets it yet, fog and path planning treat it like visited.</summary>
+    public bool mapped;
+    public bool fieldOfView;
+    public bool passable;
+    public bool losBlocking;
+    /// <summary>Light-absorbing (dark) floor, despite the name: the type's LIGHT_ABSORB bit lands here.</summary>
+    public bool flamable;
+    public bool secret;
+    public bool solid;
+    public bool avoid;
+    public bool water;
+    public bool pit;
+    /// <summary>The cell can ever come into view; solid wall masses and the middle of wide chasms cannot.</summary>
+    public bool discoverable;
+
+    public const string NamePrefix = "cell";
+
+    /// <summary>
+    /// A cell object at its world position under <paramref name="parent"/>, with a sprite renderer for its
+    /// tile; only its index, coordinates and type are set.
+    /// </summary>
+    public static LevelCell create(int index, int width, int type, Transform? parent)
+    {
+        var go = new GameObject(NamePrefix + index);
+        if (parent != null) go.transform.SetParent(parent, false);
+        var x = index % width;
+        var y = index / width;
+        go.transform.position = new Vector3(x * World.TileToWorldFactor, y * World.TileToWorldFactor, 0f);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        var cell = go.AddComponent<LevelCell>();
+        cell.index = index;
+        cell.tileX = x;
+        cell.tileY = y;
+        cell.type = type;
+        return cell;
+    }
+
+    public bool CanFlyThrough() => solid && avoid;
+
+    public SpriteRenderer? spriteRenderer => GetComponent<SpriteRenderer>();
+
+    /// <summary>Tints the cell's ground tile (field-of-view debugging, dark floors).</summary>
+    public void setSpriteColor(Color color)
+    {
+        var r = spriteRenderer;
+        if (r != null) r.color = color;
+    }
+
+    /// <summary>The cell record of the floor file: name, coordinates, type, visual type, then the twelve flags.</summary>
+    public void save(SaveWriter w)
+    {
+        w.Write(name);
+        w.Write(index);
+        w.Write(tileX);
+        w.Write(tileY);
+        w.Write(type);
+        w.Write(visualType);
+        foreach (var flag in flagsInOrder()) w.Write(flag);
+    }
+
+    /// <summary>Reads a record written by <see cref="save"/> over this cell.</summary>
+    public void load(SaveReader r)
+    {
+        name = r.ReadString();
+        index = r.ReadInt();
+        tileX = r.ReadInt();
+        tileY = r.ReadInt();
+        type = r.ReadInt();
+        visualType = r.ReadInt();
+        visited = r.ReadBool();
+        mapped = r.ReadBool();
+        fieldOfView = r.ReadBool();
+        passable = r.ReadBool();
+        losBlocking = r.ReadBool();
+        flamable = r.ReadBool();
+        secret = r.ReadBool();
+        solid = r.ReadBool();
+        avoid = r.ReadBool();
+        water = r.ReadBool();
+        pit = r.ReadBool();
+        discoverable = r.ReadBool();
+    }
+
+    private bool[] flagsInOrder() =>
+        new[] { visited, mapped, fieldOfView, passable, losBlocking, flamable, secret, solid, avoid, water, pit, discoverable };
+}
