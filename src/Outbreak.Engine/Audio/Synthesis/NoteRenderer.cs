@@ -18,8 +18,9 @@ internal static class NoteRenderer
         var filter = new StateVariableFilter();
         var detuneRatio = Math.Pow(2, voice.detune / 1200.0);
         var gain = voice.gain * note.velocity;
-        var slide = note.slideTime > 0 ? note.slideTime : length;
-        var sweep = voice.filter is { time: > 0 } ft ? ft.time : length;
+        var pitch = new Glide(note.freq, note.freqEnd, note.slideTime > 0 ? note.slideTime : length, sampleRate);
+        var cutoff = voice.filter is { } ff ? new Glide(ff.cutoff, ff.cutoffEnd, ff.time > 0 ? ff.time : length, sampleRate) : default;
+        var wobble = 1.0;
         for (var i = 0; i < count; i++)
         {
             var index = first + i;
@@ -28,22 +29,17 @@ internal static class NoteRenderer
             if (index < 0) continue;
             var t = i / (double)sampleRate;
             var level = Envelope.Level(voice.env, t, note.gate);
-            var freq = Glide(note.freq, note.freqEnd, t, slide);
-            if (voice.vibrato is { } v) freq *= Math.Pow(2, v.depth * Math.Sin(2 * Math.PI * v.rate * t) / 12.0);
+            // A wobble of a few cycles a second is smooth enough when worked out every few samples.
+            if (voice.vibrato is { } v && (i & 15) == 0) wobble = Math.Exp(v.depth * Math.Sin(2 * Math.PI * v.rate * t) * SemitoneLog);
+            var freq = pitch.Next() * wobble;
             var step = wave == Waveform.Noise && note.freq <= 0 ? 0 : freq / sampleRate;
             var sample = osc.Next(wave, step, voice.duty);
             if (voice.detune != 0) sample = 0.5f * (sample + osc2.Next(wave, step * detuneRatio, voice.duty));
             if (voice.filter is { } fs)
-                sample = filter.Process(sample, filterType, Glide(fs.cutoff, fs.cutoffEnd, t, sweep), fs.q, sampleRate);
+                sample = filter.Process(sample, filterType, cutoff.Next(), fs.q, sampleRate);
             buffer[index] += sample * level * gain;
         }
     }
 
-    /// <summary>Slides exponentially, which the ear hears as an even sweep in pitch.</summary>
-    private static double Glide(double from, double to, double t, double time)
-    {
-        if (to <= 0 || from <= 0 || time <= 0) return from;
-        var x = Math.Min(1.0, t / time);
-        return from * Math.Pow(to / from, x);
-    }
+    private static readonly double SemitoneLog = Math.Log(2) / 12.0;
 }

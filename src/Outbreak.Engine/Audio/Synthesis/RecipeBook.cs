@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Outbreak.Engine.Content;
 using Outbreak.Engine.Diagnostics;
 
@@ -5,12 +6,14 @@ namespace Outbreak.Engine.Audio.Synthesis;
 
 /// <summary>
 /// Recipes by clip name, rendered the first time a clip is asked for and kept, so start-up reads a few
-/// small files and only the sounds actually played cost rendering time.
+/// small files. Clips can also be rendered ahead on a worker thread (<see cref="PrepareInBackground"/>),
+/// so that a boss's theme does not stall the frame in which the boss first shows up; a clip asked for
+/// while the worker renders it is waited for, never rendered twice. Recipes are added from the main thread only.
 /// </summary>
 public sealed class RecipeBook
 {
     private readonly Dictionary<string, SoundRecipe> recipes = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, AudioClip> rendered = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<AudioClip>> rendered = new(StringComparer.Ordinal);
     private readonly List<string> order = new();
 
     public RecipeBook(int sampleRate = Synthesizer.DefaultSampleRate) => SampleRate = sampleRate;
@@ -20,12 +23,19 @@ public sealed class RecipeBook
     /// <summary>Clip names in the order they were added.</summary>
     public IReadOnlyList<string> Names => order;
 
-    public bool Contains(string? name) => name != null && recipes.ContainsKey(name);
+    public bool Contains(string? name)
+    {
+        if (name == null) return false;
+        lock (recipes) return recipes.ContainsKey(name);
+    }
 
     /// <summary>Adds a recipe unless the name is taken: the first recipe of a name wins.</summary>
     public bool Add(string name, SoundRecipe recipe)
     {
-        if (!recipes.TryAdd(name, recipe)) return false;
+        lock (recipes)
+        {
+            if (!recipes.TryAdd(name, recipe)) return false;
+        }
         order.Add(name);
         return true;
     }
@@ -52,10 +62,22 @@ public sealed class RecipeBook
     public AudioClip? GetClip(string? name)
     {
         if (name == null) return null;
-        if (rendered.TryGetValue(name, out var clip)) return clip;
-        if (!recipes.TryGetValue(name, out var recipe)) return null;
-        clip = Synthesizer.RenderClip(name, recipe, SampleRate);
-        rendered[name] = clip;
-        return clip;
+        if (rendered.TryGetValue(name, out var ready)) return ready.Value;
+        SoundRecipe? recipe;
+        lock (recipes)
+            if (!recipes.TryGetValue(name, out recipe)) return null;
+        return rendered.GetOrAdd(name, n => new Lazy<AudioClip>(() => Synthesizer.RenderClip(n, recipe, SampleRate))).Value;
+    }
+
+    public bool IsRendered(string name) => rendered.TryGetValue(name, out var clip) && clip.IsValueCreated;
+
+    /// <summary>Renders the named clips one after another on a worker thread; the task ends when all are done.</summary>
+    public Task PrepareInBackground(IEnumerable<string> names)
+    {
+        var list = names.ToList();
+        return Task.Run(() =>
+        {
+            foreach (var name in list) GetClip(name);
+        });
     }
 }

@@ -7,16 +7,13 @@ namespace Outbreak.Engine.Audio.Synthesis;
 internal struct StateVariableFilter
 {
     private double ic1, ic2;
+    private double a1, a2, a3, k;
+    private double tunedCutoff, tunedQ;
 
     public float Process(float input, FilterType type, double cutoff, double q, int sampleRate)
     {
-        var nyquist = sampleRate * 0.5;
-        var fc = Math.Clamp(cutoff, 10.0, nyquist * 0.95);
-        var g = Math.Tan(Math.PI * fc / sampleRate);
-        var k = 1.0 / Math.Max(q, 0.1);
-        var a1 = 1.0 / (1.0 + g * (g + k));
-        var a2 = g * a1;
-        var a3 = g * a2;
+        // The coefficients cost a tangent; a sweep moves too little between samples to need one every time.
+        if (Math.Abs(cutoff - tunedCutoff) > tunedCutoff * 0.002 || q != tunedQ) Tune(cutoff, q, sampleRate);
         var v3 = input - ic2;
         var v1 = a1 * ic1 + a2 * v3;
         var v2 = ic2 + a2 * ic1 + a3 * v3;
@@ -28,5 +25,17 @@ internal struct StateVariableFilter
             FilterType.BandPass => (float)v1,
             _ => (float)v2,
         };
+    }
+
+    private void Tune(double cutoff, double q, int sampleRate)
+    {
+        tunedCutoff = cutoff;
+        tunedQ = q;
+        var fc = Math.Clamp(cutoff, 10.0, sampleRate * 0.5 * 0.95);
+        var g = Math.Tan(Math.PI * fc / sampleRate);
+        k = 1.0 / Math.Max(q, 0.1);
+        a1 = 1.0 / (1.0 + g * (g + k));
+        a2 = g * a1;
+        a3 = g * a2;
     }
 }

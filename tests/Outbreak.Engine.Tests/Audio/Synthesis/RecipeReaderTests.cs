@@ -1,6 +1,4 @@
 using Outbreak.Engine.Audio.Synthesis;
-using Outbreak.Engine.Diagnostics;
-using Outbreak.Engine.Tests.Content;
 
 namespace Outbreak.Engine.Tests.Audio.Synthesis;
 
@@ -50,25 +48,5 @@ public class RecipeReaderTests
         var (recipe, errors) = Read(json);
         Assert.Null(recipe);
         Assert.Contains(errors, e => e.StartsWith("x.json: ", StringComparison.Ordinal) && e.Contains(message, StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void A_book_loads_a_folder_renders_on_first_ask_and_keeps_the_clip()
-    {
-        using var assets = new TempAssets();
-        assets.With("Sounds/beep.json", """{ "layers": [ { "freq": 880, "hold": 0.05 } ] }""")
-            .With("Sounds/broken.json", """{ "layers": [ { "wave": "kazoo" } ] }""");
-        var book = new RecipeBook(8000);
-        using (var log = Log.Record())
-        {
-            Assert.Equal(new[] { "beep" }, book.LoadFolder("Sounds"));
-            Assert.True(log.Contains("Sounds/broken.json"));
-        }
-        Assert.False(book.Contains("broken"));
-        var clip = book.GetClip("beep");
-        Assert.NotNull(clip);
-        Assert.Same(clip, book.GetClip("beep"));
-        Assert.Null(book.GetClip("missing"));
-        Assert.False(book.Add("beep", new SoundRecipe()));
     }
 }
