@@ -6,24 +6,14 @@ public sealed class InputTests : IDisposable
     // The demo's hero wears a blue shirt; it starts near (400, 376) and moves to a clicked map cell.
     private const uint Shirt = 0x2f6fb3ffu;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("outbreak-input-").FullName;
+    private readonly TempFolder folder = new("outbreak-input-");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temp folder is harmless.
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     private PngImage ClickAndShoot(int x, int y)
     {
-        var shot = Path.Combine(folder, "click.png");
-        var args = new[] { "--screenshot", shot, "--data-dir", Path.Combine(folder, "data"), "--frames", "300" };
+        var shot = Path.Combine(folder.path, "click.png");
+        var args = new[] { "--screenshot", shot, "--data-dir", Path.Combine(folder.path, "data"), "--frames", "300" };
         var run = GameProcess.Run(args, meanwhile: () =>
         {
             var window = GameProcess.Tool("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Outbreak$").Split('\n')[0];

@@ -3,27 +3,17 @@ namespace Outbreak.WindowTests;
 /// <summary>Opens the real window, lets the first scene settle and checks the picture it leaves.</summary>
 public sealed class ScreenshotTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("outbreak-window-").FullName;
+    private readonly TempFolder folder = new("outbreak-window-");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temp folder is harmless.
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     private string[] Args(string shot, params string[] more) =>
-        new[] { "--screenshot", shot, "--data-dir", Path.Combine(folder, "data") }.Concat(more).ToArray();
+        new[] { "--screenshot", shot, "--data-dir", Path.Combine(folder.path, "data") }.Concat(more).ToArray();
 
     [WindowFact]
     public void The_first_scene_is_a_real_picture()
     {
-        var shot = Path.Combine(folder, "shots", "first.png");
+        var shot = Path.Combine(folder.path, "shots", "first.png");
         var run = GameProcess.Run(Args(shot, "--seed", "7", "--frames", "30"));
         Assert.True(run.exitCode == 0, $"exit {run.exitCode}\n{run.error}");
         var png = PngImage.Read(shot);
@@ -45,7 +35,7 @@ public sealed class ScreenshotTests : IDisposable
     [WindowFact]
     public void The_screenshot_waits_for_the_frames_asked_for()
     {
-        var shot = Path.Combine(folder, "late.png");
+        var shot = Path.Combine(folder.path, "late.png");
         var run = GameProcess.Run(Args(shot, "--scene", "demo", "--frames", "3"));
         Assert.True(run.exitCode == 0, $"exit {run.exitCode}\n{run.error}");
         Assert.True(File.Exists(shot));
