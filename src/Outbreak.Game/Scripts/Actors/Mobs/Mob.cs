@@ -1,0 +1,6 @@
+namespace Outbreak.Game;
+
+// Stand-in: mobs and their AI are filled in by the mob work.
+public class Mob : Character
+{
+}

@@ -1,0 +1,26 @@
+using Outbreak.Engine.Registry;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// The one list of game classes that save files and templates may name. A name read from a file is only
+/// ever looked up here. The game scene and the tests call <see cref="Register"/>; calling it again is harmless.
+/// </summary>
+public static class GameTypes
+{
+    public static void Register()
+    {
+        // Persisting components, written after their class name inside a grid object's record.
+        Add<ObjectCollision>();
+        Add<ActivatorChip>();
+
+        // Grid objects, written after their class name in the floor file.
+        Add<Hero>();
+        Add<Mob>();
+        Add<Pet>();
+        Add<Item>();
+        Add<Element>();
+    }
+
+    private static void Add<T>() where T : class, new() => TypeRegistry.Register(typeof(T).Name, () => new T());
+}

@@ -1,0 +1,215 @@
+using Outbreak.Engine;
+using Outbreak.Engine.Diagnostics;
+using Outbreak.Engine.Persistence;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// Hands the turn to one unit after another in order of their times and moves the world clock on in
+/// steps of one ordinary action when a pass over the list ends.
+/// </summary>
+public class TurnMgr : Component, ISaveRecord
+{
+    /// <summary>More turns than this ending at once within one frame means nobody is waiting for input.</summary>
+    public const int MaxInstantTurnsPerFrame = 1001;
+
+    public readonly List<TurnBasedUnit> unitList = new();
+    public TurnBasedUnit? currentUnit;
+    public float worldTimeScale = 1f;
+    public int worldTime;
+    public bool isPaused;
+    public TurnMgrDelegate? delegator;
+    public int turnCountToPause = -1;
+
+    // Where currentUnit was last seen, so handing over does not search the list every turn.
+    private int currentIndex = -1;
+
+    // Before anything can register a unit: resetting later would throw away the floor's units.
+    protected override void Awake() => reset();
+
+    public void reset()
+    {
+        unitList.Clear();
+        isPaused = false;
+        currentUnit = null;
+        worldTimeScale = 1f;
+        worldTime = 0;
+        turnCountToPause = -1;
+    }
+
+    public void startGame(TurnMgrDelegate d)
+    {
+        if (unitList.Count == 0) return;
+        delegator = d;
+        sortUnitList();
+        currentUnit = unitList[0];
+        currentIndex = 0;
+        startTurnOf(currentUnit);
+    }
+
+    public void addUnit(TurnBasedUnit unit, bool changeTime)
+    {
+        unit.setTurnManager(this);
+        if (!changeTime)
+        {
+            unitList.Add(unit);
+            sortUnitList();
+            return;
+        }
+        sortUnitList();
+        // A unit created during play acts after every unit that will still act.
+        unit.setTime(latestActiveTime(out var latest) ? Rounding.Saturate((long)latest + 1) : worldTime);
+        unitList.Add(unit);
+    }
+
+    public void removeUnit(TurnBasedUnit unit)
+    {
+        unitList.Remove(unit);
+        if (!ReferenceEquals(unit, currentUnit)) return;
+        currentUnit = null;
+        gotoNextUnit();
+    }
+
+    public void removeAllUnits()
+    {
+        unitList.Clear();
+        currentUnit = null;
+    }
+
+    /// <summary>For a floor entered again: the hero first, everyone else in their present order.</summary>
+    public void resetAllTime()
+    {
+        worldTime = 0;
+        var next = 0;
+        foreach (var unit in unitList)
+        {
+            if (unit is Hero) unit.setTime(-1);
+            else unit.setTime(next++);
+        }
+    }
+
+    /// <summary>Hands the turn on; true when the new unit's turn ended at once.</summary>
+    public bool gotoNextUnit()
+    {
+        if (isPaused || unitList.Count == 0) return false;
+        var index = indexOfCurrent();
+        int next;
+        if (index + 1 == unitList.Count)
+        {
+            sortUnitList();
+            if ((long)worldTime < (long)unitList[0].myTime + Design.TICK) advanceWorldTime();
+            next = 0;
+        }
+        else next = index + 1;
+        currentUnit = unitList[next];
+        currentIndex = next;
+        startTurnOf(currentUnit);
+        return !currentUnit.isDoingMyTurn;
+    }
+
+    /// <summary>Stable insertion sort: the list is nearly in order after every pass, and ties keep their order.</summary>
+    public void sortUnitList()
+    {
+        for (var i = 1; i < unitList.Count; i++)
+        {
+            var unit = unitList[i];
+            var j = i - 1;
+            while (j >= 0 && unitList[j].CompareTo(unit) > 0)
+            {
+                unitList[j + 1] = unitList[j];
+                j--;
+            }
+            unitList[j + 1] = unit;
+        }
+    }
+
+    public void advanceWorldTime()
+    {
+        if (unitList.Count == 0) return;
+        // The clock never runs past the latest unit that will still act; compared in long so a unit at
+        // the largest int cannot wrap the test around.
+        if (latestActiveTime(out var latest) && (long)worldTime < (long)latest + 1)
+        {
+            worldTime = Rounding.Saturate((long)worldTime + Design.TICK);
+            delegator?.onAdvanceWorldTime();
+        }
+        if (turnCountToPause > 0)
+        {
+            if (turnCountToPause == 1)
+            {
+                isPaused = true;
+                turnCountToPause = -1;
+            }
+            else turnCountToPause--;
+        }
+    }
+
+    public void pauseGame() => isPaused = true;
+
+    public void gameWillOverInTurns(int turnNum) => turnCountToPause = turnNum;
+
+    public int getUnitCount() => unitList.Count;
+
+    public int getWorldTime() => worldTime;
+
+    public float getTimeScale() => worldTimeScale;
+
+    /// <summary>Runs the turns that end at once until a unit keeps its turn open (the hero waiting for input).</summary>
+    protected override void Update()
+    {
+        var endedAtOnce = 0;
+        while (!isPaused && currentUnit != null)
+        {
+            // A destroyed unit never ends its turn; treat it as done so the turns go on.
+            if (Alive.Is(currentUnit) && !currentUnit.isFinishedMyTurn()) return;
+            if (endedAtOnce > MaxInstantTurnsPerFrame)
+            {
+                // Resumed next frame from the same unit, so the order of turns is kept.
+                Log.Error("infinite loop");
+                return;
+            }
+            if (!gotoNextUnit()) return;
+            endedAtOnce++;
+        }
+    }
+
+    public void save(SaveWriter writer)
+    {
+        writer.Write(worldTimeScale);
+        writer.Write(worldTime);
+    }
+
+    public void load(SaveReader reader)
+    {
+        worldTimeScale = reader.ReadFloat();
+        worldTime = reader.ReadInt();
+    }
+
+    /// <summary>A destroyed unit left in the list gets no turn: it counts as ended at once.</summary>
+    private static void startTurnOf(TurnBasedUnit unit)
+    {
+        if (Alive.Is(unit)) unit.doTurn();
+        else unit.isDoingMyTurn = false;
+    }
+
+    private int indexOfCurrent()
+    {
+        if (currentUnit == null) return -1;
+        if (currentIndex >= 0 && currentIndex < unitList.Count && ReferenceEquals(unitList[currentIndex], currentUnit)) return currentIndex;
+        return currentIndex = unitList.IndexOf(currentUnit);
+    }
+
+    /// <summary>The time of the last live unit that is not switched off (the list is sorted).</summary>
+    private bool latestActiveTime(out int time)
+    {
+        for (var i = unitList.Count - 1; i >= 0; i--)
+        {
+            var unit = unitList[i];
+            if (!Alive.Is(unit) || unit.isDeactivated()) continue;
+            time = unit.myTime;
+            return true;
+        }
+        time = 0;
+        return false;
+    }
+}

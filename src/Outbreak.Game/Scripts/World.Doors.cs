@@ -1,0 +1,28 @@
+namespace Outbreak.Game;
+
+/// <summary>Doors as the registry sees them: a door stays open while someone stands in it.</summary>
+public partial class World
+{
+    /// <summary>
+    /// An open door closes when the last actor or item leaves its cell. Closing it on a character still in
+    /// the doorway would hide that character behind a sight-blocking door and let a dropped item vanish
+    /// into the door; elements and traps lying there do not hold a door open.
+    /// </summary>
+    private void closeDoorWhenLeft(int cell, BaseObject leaving)
+    {
+        if (level == null || !level.isCellValid(cell)) return;
+        var levelCell = level.map[cell];
+        if (levelCell.type != Tiles.OPEN_DOOR) return;
+        foreach (var other in objectsArray[cell])
+            if (other is Actor || other is Item) return;
+        closeDoor(levelCell, leaving);
+    }
+
+    // Stand-in until the terrain work brings the cell visuals and the view refresh: the grid's side of closing.
+    public void closeDoor(LevelCell cell, BaseObject? obj)
+    {
+        if (level == null) return;
+        level.applyCellType(cell, Tiles.DOOR, false);
+        level.updateMapCell(cell.index);
+    }
+}
