@@ -38,7 +38,7 @@ public static class RandomExt
         return max >= min && result > max ? max : result;
     }
 
-    /// <summary>A weighted index, or -1 when nothing is hit (no positive weight, or the draw is exactly 1).</summary>
+    /// <summary>A weighted index, or -1 when there is no positive weight.</summary>
     public static int chances(float[]? chances)
     {
         if (chances == null || chances.Length == 0) return -1;
@@ -46,12 +46,16 @@ public static class RandomExt
         foreach (var c in chances) sum += c;
         var threshold = sum * SharedRandom.Value();
         var total = 0f;
+        var lastPositive = -1;
         for (var i = 0; i < chances.Length; i++)
         {
             total += chances[i];
+            if (chances[i] > 0f) lastPositive = i;
             if (threshold < total) return i;
         }
-        return -1;
+        // A draw of exactly 1 (or float rounding in the running total) lands on the very end of the range,
+        // which belongs to the last entry that has any weight.
+        return sum > 0f ? lastPositive : -1;
     }
 
     /// <summary>A weighted key in the map's order, or the default of K when no key is hit.</summary>
