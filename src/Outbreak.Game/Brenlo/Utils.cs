@@ -1,10 +1,19 @@
+using Outbreak.Engine;
 using Outbreak.Engine.Randomness;
+using Outbreak.Engine.Rendering;
 
 namespace Brenlo;
 
-/// <summary>Small static helpers shared by the game: weighted choosers and a random enumeration value.</summary>
+/// <summary>Small static helpers shared by the game: weighted choosers, a random enumeration value, sorting layers.</summary>
 public static class Utils
 {
+    /// <summary>The renderer on the object itself, not on its children, draws in that sorting layer.</summary>
+    public static void setSortingLayerFor3DObject(GameObject obj, string sortingLayerName)
+    {
+        var renderer = obj.GetComponent<Renderer>();
+        if (renderer != null) renderer.sortingLayerName = sortingLayerName;
+    }
+
     /// <summary>A weighted index; -1 for a missing or empty array, 0 when no index is hit.</summary>
     public static int randomChoose(float[]? possibilities)
     {
