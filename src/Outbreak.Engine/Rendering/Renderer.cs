@@ -3,6 +3,7 @@ namespace Outbreak.Engine.Rendering;
 /// <summary>
 /// Anything drawn in the world pass. Enabled renderers on active objects are drawn back to front by
 /// sorting layer, then by <see cref="sortingOrder"/>, then in the order they were enabled.
+/// A subclass that overrides OnEnable or OnDisable calls the base, which (un)lists it for drawing.
 /// </summary>
 public abstract class Renderer : Component
 {
