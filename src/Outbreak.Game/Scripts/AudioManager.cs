@@ -1,0 +1,84 @@
+using Outbreak.Engine;
+using Outbreak.Engine.Audio;
+using Outbreak.Engine.Audio.Synthesis;
+using Outbreak.Engine.Diagnostics;
+using Outbreak.Engine.Persistence;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// The one sound service of the app: one music track at a time and up to <see cref="MaxSE"/> effects at
+/// once, each chosen by clip name. The clips are recipes under "AutoLoadAudio/BGM" and "AutoLoadAudio/SE",
+/// rendered the first time they are needed (music ahead of time on a worker thread). Volumes and the
+/// sound switch are per-device preferences. An unknown name is reported once and otherwise ignored,
+/// because a missing sound must never stop the game.
+/// </summary>
+public partial class AudioManager : PersistentSingleton<AudioManager>
+{
+    public const int MaxSE = AudioSystem.MaxVoices;
+    public const string BgmFolder = "AutoLoadAudio/BGM";
+    public const string SeFolder = "AutoLoadAudio/SE";
+    public const string BgmVolumeKey = "bgm_vol", SeVolumeKey = "se_vol", SoundOnKey = "au_on";
+    /// <summary>Music is smooth and long; a lower rate halves its memory and rendering time without an audible loss.</summary>
+    public const int MusicSampleRate = 32000;
+
+    /// <summary>Off in tests, which render only what they play.</summary>
+    public static bool renderMusicAhead = true;
+
+    /// <summary>Clips placed on the component; a name here wins over a recipe of the same name.</summary>
+    public List<AudioClip> BGMList = new();
+    public List<AudioClip> SEList = new();
+    public int maxSE = MaxSE;
+
+    public float bgmVolume = 1f;
+    public float seVolume = 1f;
+
+    private readonly Dictionary<string, AudioClip> bgmDict = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AudioClip> seDict = new(StringComparer.Ordinal);
+    private readonly RecipeBook bgmBook = new(MusicSampleRate);
+    private readonly RecipeBook seBook = new();
+    private readonly List<SoundVoice> seSources = new();
+    private readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    private bool soundOff;
+    private (string name, bool looping)? wantedBgm;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (!ReferenceEquals(instance, this)) return;
+        foreach (var clip in BGMList) bgmDict.TryAdd(clip.name, clip);
+        foreach (var clip in SEList) seDict.TryAdd(clip.name, clip);
+        foreach (var name in bgmBook.LoadFolder(BgmFolder)) Log.Info("AudioManager auto loaded BGM: " + name);
+        Log.Info("AudioManager auto loaded " + seBook.LoadFolder(SeFolder).Count + " SE files.");
+        LoadPref();
+        Log.Info(soundOff ? "True" : "False");
+        if (renderMusicAhead) bgmBook.PrepareInBackground(bgmBook.Names);
+    }
+
+    protected override void Update()
+    {
+        foreach (var source in seSources) source.Tick();
+    }
+
+    /// <summary>Names the sound service can play: music first, then effects.</summary>
+    public IEnumerable<string> bgmNames => bgmDict.Keys.Concat(bgmBook.Names).Distinct(StringComparer.Ordinal);
+
+    public IEnumerable<string> seNames => seDict.Keys.Concat(seBook.Names).Distinct(StringComparer.Ordinal);
+
+    public bool HasBgm(string? name) => name != null && (bgmDict.ContainsKey(name) || bgmBook.Contains(name));
+
+    public bool HasSE(string? name) => name != null && (seDict.ContainsKey(name) || seBook.Contains(name));
+
+    internal AudioClip? FindBgm(string name, string argument) => Find(bgmDict, bgmBook, name, argument);
+
+    internal AudioClip? FindSE(string name, string argument) => Find(seDict, seBook, name, argument);
+
+    private AudioClip? Find(Dictionary<string, AudioClip> placed, RecipeBook book, string? name, string argument)
+    {
+        if (name != null && placed.TryGetValue(name, out var clip)) return clip;
+        clip = book.GetClip(name);
+        if (clip != null) return clip;
+        if (reported.Add(argument + ":" + name)) Log.Error($"{name} not found ({argument})");
+        return null;
+    }
+}

@@ -1,0 +1,52 @@
+using Outbreak.Engine.Audio;
+using Outbreak.Engine.Diagnostics;
+using Outbreak.Engine.Persistence;
+using Outbreak.Game.Tests.Support;
+
+namespace Outbreak.Game.Tests.Presentation;
+
+/// <summary>
+/// A clean engine with the null sound device, an empty game log and preferences in a temporary folder,
+/// so what one test turns off or saves does not reach the next.
+/// </summary>
+public abstract class PresentationFixture : GameFixture
+{
+    private readonly string? previousData = DataDirectory.OverridePath;
+    private readonly string dataFolder = Directory.CreateTempSubdirectory("outbreak-presentation-").FullName;
+
+    protected readonly NullAudioDevice device = new();
+
+    protected PresentationFixture()
+    {
+        DataDirectory.Override(dataFolder);
+        Preferences.Reload();
+        AudioSystem.Device = device;
+        AudioManager.renderMusicAhead = false;
+        Log.ResetOnce();
+        GLog.clear();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        GLog.clear();
+        AudioManager.renderMusicAhead = true;
+        DataDirectory.Override(previousData);
+        Preferences.Reload();
+        try
+        {
+            Directory.Delete(dataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temp folder is harmless.
+        }
+    }
+
+    /// <summary>Lets the null device's clock run, as frames would.</summary>
+    protected static void Wait(float seconds)
+    {
+        AudioSystem.Update(seconds);
+        Frame();
+    }
+}
