@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Text;
+using Outbreak.Engine;
+
+namespace Outbreak.Game;
+
+/// <summary>Worn protection. Its bonuses are the effect components on its object.</summary>
+public class Armor : Equipment
+{
+    public ArmorEffect[] armorEffects = Array.Empty<ArmorEffect>();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        armorEffects = GetComponentsInChildren<ArmorEffect>(includeInactive: true).ToArray();
+    }
+
+    public override bool initDesign(ActorDesign d) => base.initDesign(d) && d is ArmorDesign;
+
+    public override void generateRandomAttributes()
+    {
+        base.generateRandomAttributes();
+        foreach (var effect in armorEffects) effect.GenerateRandomizeValue(0.3f);
+        applyDurabilityTalent(TalentType.ArmorDuration);
+    }
+
+    public override void onThrowTo(Actor? who, Actor target)
+    {
+        base.onThrowTo(who, target);
+        // Merchants buy thrown armour and robots take chips: both come with the mob kinds.
+    }
+
+    public override string getFullDesc()
+    {
+        var text = new StringBuilder();
+        foreach (var effect in armorEffects) text.Append(effect.getDesc()).Append('\n');
+        text.Append(Design.T("DURABILITY")).Append(":\t")
+            .Append(Rounding.ToInt(durability).ToString(CultureInfo.InvariantCulture)).Append(" / ")
+            .Append(MaxDurability.ToString(CultureInfo.InvariantCulture)).Append('\n');
+        text.Append(base.getFullDesc());
+        return text.ToString();
+    }
+}

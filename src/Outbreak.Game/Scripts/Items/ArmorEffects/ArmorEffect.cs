@@ -1,0 +1,29 @@
+using Outbreak.Engine;
+using Outbreak.Engine.Persistence;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// A bonus carried by a piece of equipment as a component of its object. Only the part that equipment and
+/// combat use is here; the kinds and their equip conditions come with the armour-effect work.
+/// </summary>
+public abstract class ArmorEffect : Component, IComponentSaver
+{
+    /// <summary>Rolls the effect's value within its spread when the piece is made for play.</summary>
+    public virtual void GenerateRandomizeValue(float percentage)
+    {
+    }
+
+    /// <summary>Whether the equip conditions hold now; without conditions they always do.</summary>
+    public virtual bool ConditionsMet() => true;
+
+    public virtual string getDesc() => "";
+
+    public void save(SaveWriter writer)
+    {
+    }
+
+    public void load(SaveReader reader)
+    {
+    }
+}

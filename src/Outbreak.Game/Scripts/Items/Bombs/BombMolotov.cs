@@ -1,0 +1,6 @@
+namespace Outbreak.Game;
+
+// Stand-in: its effect comes with the bomb work.
+public class BombMolotov : BombTrap
+{
+}

@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Numerics;
+using Outbreak.Engine;
+using Outbreak.Engine.Tweens;
+
+namespace Outbreak.Game;
+
+/// <summary>Throwing, dropping and landing.</summary>
+public partial class Item
+{
+    /// <summary>World units per second of a flight.</summary>
+    public const float FlightSpeed = 2.5f;
+
+    /// <summary>Flies one unit of the item from the owner toward <paramref name="to"/>; it lands where the line stops.</summary>
+    public virtual void throwMe(int from, int to)
+    {
+        var landing = Ballistica.cast(from, to, -1, false, true, false);
+        var thrown = this;
+        if (amount > 1 && owner != null && world != null)
+        {
+            var split = world.createItemInCell(name, owner.pos, 1);
+            if (split != null)
+            {
+                split.setOwner(owner);
+                amount -= 1;
+                if (owner is Hero hero)
+                {
+                    hero.sortBagItems();
+                    Feedback.updateHeroBagSlots();
+                }
+                thrown = split;
+            }
+        }
+        thrown.drop(landing, interact: true, playAnim: true);
+        Feedback.playSE("throw_short");
+    }
+
+    /// <summary>
+    /// Puts the item on <paramref name="cell"/>, out of its owner's bag. It is listed on the ground from the
+    /// start of the flight, so a save taken while it flies keeps it, in the cell where it lands.
+    /// </summary>
+    public void drop(int cell, bool interact, bool playAnim)
+    {
+        setPos(cell);
+        var start = transform.position;
+        if (owner != null)
+        {
+            owner.removeItemFromBag(this);
+            start = owner.transform.position;
+        }
+        showHideSelf(true);
+        if (world != null && !world.allItemsOnGround.Contains(this)) world.allItemsOnGround.Add(this);
+        var end = World.TileToWorldPos(cell);
+        if (!playAnim)
+        {
+            transform.position = end;
+            onThrowComplete(owner, interact);
+            return;
+        }
+        transform.position = start;
+        var distance = Vector3.Distance(start, end);
+        var duration = distance / FlightSpeed;
+        var turns = Rounding.ToInt(distance / World.TileSize);
+        var flight = new Sequence().SetTarget(transform);
+        flight.Append(transform.TweenMove(end, duration).SetEase(Ease.Linear));
+        var sprite = transform.Find("sprite");
+        if (sprite != null)
+            flight.Join(sprite.TweenRotateLocal(sprite.localRotation + turns * 360f, duration).SetEase(Ease.Linear));
+        flight.AppendCallback(() =>
+        {
+            dropSequence = null;
+            onThrowComplete(owner, interact);
+        });
+        dropSequence = flight;
+    }
+
+    /// <summary>Drops the item on a free cell at or around <paramref name="cell"/>.</summary>
+    public void dropAround(int cell, bool interact, bool playAnim, BaseObject? centerObjToBeDestroy)
+    {
+        var level = world?.level;
+        var target = level != null ? level.findEmptyCellAroundMyself(this, cell, centerObjToBeDestroy) : cell;
+        drop(target, interact, playAnim);
+    }
+
+    public void dropFromOwner()
+    {
+        if (owner != null) drop(owner.pos, interact: false, playAnim: true);
+    }
+
+    /// <summary>The item has come down: the thrower's turn ends, then the world's landing rules.</summary>
+    public virtual void onThrowComplete(Actor? who, bool interact)
+    {
+        if (owner != null)
+        {
+            var thrower = owner;
+            owner = null;
+            thrower.onThrowComplete(this);
+        }
+        toggleVisibility();
+        world?.onItemThrowToCell(this, who, interact);
+    }
+
+    /// <summary>Thrown at an actor; the base item does nothing to it.</summary>
+    public virtual void onThrowTo(Actor? who, Actor target)
+    {
+    }
+
+    /// <summary>Thrown at an object that is no actor; money boxes and slot machines react to it.</summary>
+    public virtual void onThrowTo(Actor? who, BaseObject target)
+    {
+    }
+
+    /// <summary>A character stepped onto the item's cell; traps and eggs react.</summary>
+    public virtual void stepOnByChar(Character ch)
+    {
+    }
+
+    public void bounceOnGround()
+    {
+        TweenManager.Complete(transform);
+        transform.TweenJump(transform.position, 0.2f, 1, 0.8f).SetEase(Ease.OutBounce);
+        Feedback.playSE("itemDrop" + (RandomExt.Int(0, 2) + 1).ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void playShakeAnim() => transform.Find("sprite")?.TweenShakeRotation(0.2f, 90f, 10);
+}

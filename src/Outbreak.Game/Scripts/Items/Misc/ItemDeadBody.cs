@@ -1,0 +1,15 @@
+namespace Outbreak.Game;
+
+/// <summary>A body that, thrown down, stands up as a mob of its own name.</summary>
+public class ItemDeadBody : MiscItem
+{
+    public override void onThrowComplete(Actor? who, bool interact)
+    {
+        base.onThrowComplete(who, interact);
+        if (!interact || hasDestroyed || world == null) return;
+        world.removeItem(this);
+        world.raiseMobFromItem(name, pos, null, false);
+        use(who, null, 1);
+        Feedback.playSE("Squish_ZombieEmerge2");
+    }
+}

@@ -1,0 +1,15 @@
+namespace Outbreak.Game;
+
+/// <summary>A folded turret: thrown down, it sets itself up and fights for whoever threw it.</summary>
+public class ItemGunTurret : MiscItem
+{
+    public override void onThrowComplete(Actor? who, bool interact)
+    {
+        base.onThrowComplete(who, interact);
+        if (!interact || hasDestroyed || world == null) return;
+        var cell = pos;
+        use(who, null, 1);
+        world.removeItem(this);
+        world.raiseMobFromItem(name, cell, who as Character, true);
+    }
+}

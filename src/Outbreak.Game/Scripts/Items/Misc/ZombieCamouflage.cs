@@ -1,0 +1,17 @@
+namespace Outbreak.Game;
+
+/// <summary>Makeup that lets the hero pass for the other camp for a while.</summary>
+public class ZombieCamouflage : MiscItem, ICanUseFromBag
+{
+    /// <summary>World time the disguise lasts.</summary>
+    public int duration = 10000;
+
+    public override bool use(Actor? src, Actor? target, int num)
+    {
+        var hero = world?.hero;
+        if (amount <= 0) return false;
+        world?.disguiseHero(name == Design.HumanCamouflage, duration);
+        if (hero != null) Feedback.smoke(hero.transform.position);
+        return base.use(src, target, 1);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Outbreak.Game;
+
+// Stand-in: its effect comes with the power-up work.
+public class GenePowerup : PowerupItem
+{
+}

@@ -1,0 +1,6 @@
+namespace Outbreak.Game;
+
+// Stand-in: its bolt comes with the wand work.
+public class MagicStick : Wand
+{
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using Outbreak.Engine;
+
+namespace Outbreak.Game;
+
+/// <summary>What becomes of a thrown item where it lands.</summary>
+public partial class World
+{
+    public void onItemThrowToCell(Item item, Actor? who, bool interact)
+    {
+        var cell = item.pos;
+        if (level != null && level.isCellValid(cell) && level.map[cell].type == Tiles.DOOR)
+        {
+            // The grid's side of opening; the door's view refresh comes with the terrain work.
+            level.applyCellType(level.map[cell], Tiles.OPEN_DOOR, false);
+            level.updateMapCell(cell);
+        }
+        if (!allItemsOnGround.Contains(item)) allItemsOnGround.Add(item);
+        if (itemsOnGroundGroup != null) item.transform.SetParent(itemsOnGroundGroup.transform);
+        if (!interact) return;
+        var actor = findActor(cell);
+        if (actor != null && actor != who)
+        {
+            item.onThrowTo(who, actor);
+            return;
+        }
+        var first = findInCell<BaseObject>(cell);
+        if (first != null && first != who && first != item)
+        {
+            item.onThrowTo(who, first);
+            return;
+        }
+        landOnEmptyCell(item, who, cell);
+    }
+
+    private void landOnEmptyCell(Item item, Actor? who, int cell)
+    {
+        switch (item.name)
+        {
+            case "Rotten Egg":
+                if (RandomExt.Float() < 0.8f) createItemInCell("Fried Egg", cell, 1);
+                else hatchFromLanding(item.name, cell);
+                consumeLanded(item, "splat3");
+                return;
+            case "Fruit":
+                hatchFromLanding(item.name, cell);
+                consumeLanded(item, "splat3");
+                return;
+            case "Brain":
+                placeBrainFood(cell);
+                consumeLanded(item, "splat3");
+                return;
+            case "Beer":
+            case "Stout":
+            case "Ice Beer":
+            case "Expired Beer":
+                spreadLiquid(item.name, cell);
+                createItemInCell("Beer Bottle", cell, 1);
+                consumeLanded(item, "BottleBroken1");
+                return;
+            case "Handbag":
+                var dropped = false;
+                dropFromHandbag(item, cell, ref dropped);
+                if (!dropped && createItemInCell(Design.GoldName, cell, 1) is Gold gold)
+                {
+                    gold.setGoldAmount(1);
+                    gold.dropAround(cell, false, true, null);
+                }
+                Feedback.smoke(item.transform.position);
+                consumeLanded(item, "open_body");
+                return;
+        }
+        item.bounceOnGround();
+        playItemDropSound(item);
+    }
+
+    private void consumeLanded(Item item, string sound)
+    {
+        Feedback.playSE(sound);
+        removeItem(item);
+        item.DestroyGO();
+    }
+
+    public void playItemDropSound(Item item) =>
+        Feedback.playSE(item is Gold ? "coinsDrop" : "itemDrop" + (RandomExt.Int(0, 2) + 1).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The hit sound by the weapon's material; bare hands sound blunt.</summary>
+    public void playHitSound(Weapon? w, BaseObject? target)
+    {
+        var material = w?.WeaponDesign?.soundMaterial ?? "Blunt";
+        Feedback.playSE(material switch
+        {
+            "ColdSteel" => "hit_sword" + (RandomExt.Int(0, 2) + 1).ToString(CultureInfo.InvariantCulture),
+            "Arrow" => "hit_arrow1",
+            "GunBullet" => "hit_bullet",
+            "Explosion" => "fireBall",
+            _ => "hit_club",
+        });
+    }
+}
