@@ -1,0 +1,47 @@
+using Outbreak.Engine;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// What the hero sees. Mobs compute their own view into the same cell flags when they act, so the cells'
+/// fieldOfView holds whoever looked last; <see cref="visible"/> always holds the hero's.
+/// </summary>
+public partial class World
+{
+    /// <summary>Created when a floor is ready.</summary>
+    public WarFog? fog;
+    /// <summary>Tints the cells in view, for looking at what characters see.</summary>
+    public bool enableDrawFieldViewDebug;
+
+    private static readonly Color heroViewTint = new(0, 1, 0, 1);
+    private static readonly Color mobViewTint = new(1, 0, 0, 1);
+
+    /// <summary>The hero's view, the cells it has now seen, the fog and which objects show.</summary>
+    public void observe()
+    {
+        if (level == null) return;
+        level.updateFieldOfView(hero);
+        var map = level.map;
+        var n = Math.Min(map.Count, visible.Length);
+        for (var i = 0; i < n; i++)
+        {
+            var cell = map[i];
+            visible[i] = cell.fieldOfView;
+            cell.visited |= cell.fieldOfView;
+        }
+        fog?.updateVisibility(visible, map, useDarkenFeel());
+        foreach (var obj in allBaseObjects) obj.toggleVisibility();
+        foreach (var item in allItemsOnGround) item.toggleVisibility();
+    }
+
+    /// <summary>True while the hero stands on light-absorbing floor.</summary>
+    public bool useDarkenFeel() =>
+        hero != null && level != null && level.isCellValid(hero.pos) && level.map[hero.pos].flamable;
+
+    public void debugDrawFieldView(bool isHero)
+    {
+        if (!enableDrawFieldViewDebug || level == null) return;
+        var inView = isHero ? heroViewTint : mobViewTint;
+        foreach (var cell in level.map) cell.setSpriteColor(cell.fieldOfView ? inView : Color.white);
+    }
+}
