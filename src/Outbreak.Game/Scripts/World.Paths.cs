@@ -1,0 +1,73 @@
+using Outbreak.Engine;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// Path finding for characters: the path finder's maps, after closing the cells of visible objects the
+/// character would bump into. Objects out of view stay open, so a character plans as if unseen ones were
+/// not there.
+/// </summary>
+public partial class World
+{
+    /// <summary>The next cell for <paramref name="ch"/> toward <paramref name="to"/>, or -1.</summary>
+    /// <param name="pass">The caller's passability; it is copied, never written.</param>
+    public int findPath(Character ch, int from, int to, bool[] pass, List<LevelCell> map)
+    {
+        if (level == null) return -1;
+        if (level.adjacent(from, to))
+        {
+            if (!level.isCellValid(to)) return -1;
+            foreach (var obj in objectsArray[to])
+                if (blocks(obj, ch)) return -1;
+            return pass[to] || map[to].avoid ? to : -1;
+        }
+
+        copyPassable(pass);
+        if (ch.isFlying())
+            for (var i = 0; i < passable.Length && i < map.Count; i++)
+                if (map[i].avoid) passable[i] = true;
+        closeBlockers(ch, map, neutralStaysOpen: true);
+        return PathFinder.getStep(from, to, passable);
+    }
+
+    /// <summary>The next cell for <paramref name="ch"/> away from <paramref name="from"/>, or -1.</summary>
+    public int flee(Character ch, int cur, int from, bool[] pass, List<LevelCell> map)
+    {
+        if (level == null || cur < 0 || cur >= passable.Length) return -1;
+        copyPassable(pass);
+        closeBlockers(ch, map, neutralStaysOpen: false);
+        passable[cur] = true;
+        return PathFinder.getStepBack(cur, from, passable);
+    }
+
+    private void copyPassable(bool[] pass)
+    {
+        var n = Math.Min(pass.Length, passable.Length);
+        Array.Copy(pass, passable, n);
+        if (n < passable.Length) Array.Clear(passable, n, passable.Length - n);
+    }
+
+    /// <summary>Closes the cell of every object in view that collides with the character.</summary>
+    private void closeBlockers(Character ch, List<LevelCell> map, bool neutralStaysOpen)
+    {
+        foreach (var obj in allBaseObjects)
+        {
+            var cell = obj.pos;
+            if (cell < 0 || cell >= passable.Length || cell >= map.Count) continue;
+            if (!map[cell].fieldOfView || !blocks(obj, ch)) continue;
+            if (obj is Character other && letsThrough(ch, other, neutralStaysOpen)) continue;
+            passable[cell] = false;
+        }
+    }
+
+    /// <summary>
+    /// The hero walks through characters of its own camp, and on the way somewhere (not when fleeing)
+    /// through neutral-friendly ones: those swap places rather than block. A mob in convoy is to walk
+    /// through them the same way; it joins this rule once mobs carry their AI state.
+    /// </summary>
+    private static bool letsThrough(Character ch, Character other, bool neutralStaysOpen) =>
+        ch is Hero && (other.Camp == ch.Camp || (neutralStaysOpen && other.Camp == Camp.NeutralFriendly));
+
+    private static bool blocks(BaseObject obj, Character ch) =>
+        Alive.Is(obj) && obj.ObjCollision is { } collision && collision.CollideWith(ch.ObjCollision);
+}
