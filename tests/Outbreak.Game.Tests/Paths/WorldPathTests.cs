@@ -84,8 +84,13 @@ public class WorldPathTests : GameFixture
         Assert.Equal(before, pass);
     }
 
+    private sealed class FlyingMob : Mob
+    {
+        public override bool isFlying() => true;
+    }
+
     [Fact]
-    public void a_walker_goes_round_a_chasm()
+    public void a_walker_goes_round_a_chasm_a_flyer_crosses_it()
     {
         var floor = new LevelPicture("""
             #######
@@ -94,8 +99,46 @@ public class WorldPathTests : GameFixture
             #######
             """);
         var mob = walker(floor, '@');
-
         Assert.Equal(floor.cell(2, 2), findPath(floor, mob, floor.cell('t')));
+
+        mob.setPos(floor.cell(1, 2));
+        var flyer = floor.add<FlyingMob>(floor.cell('@'), CollisionType.Actor);
+        Assert.Equal(floor.cell(2, 1), findPath(floor, flyer, floor.cell('t')));
+    }
+
+    [Theory]
+    [InlineData(Camp.Human, true, true)] // its own camp steps aside on the way and in flight
+    [InlineData(Camp.NeutralFriendly, true, false)] // neutral-friendly ones only on the way somewhere
+    [InlineData(Camp.Zombie, false, false)]
+    public void the_hero_walks_through_friendly_characters(Camp camp, bool pathOpen, bool fleeOpen)
+    {
+        var floor = new LevelPicture("""
+            #########
+            #T.@b..t#
+            #########
+            """);
+        var hero = floor.addHero(floor.cell('@'));
+        hero.camp = Camp.Human;
+        floor.add<Mob>(floor.cell('b'), CollisionType.Actor).camp = camp;
+        floor.level.updateFieldOfView(hero);
+
+        Assert.Equal(pathOpen ? floor.cell('b') : -1, findPath(floor, hero, floor.cell('t')));
+        Assert.Equal(fleeOpen ? floor.cell('b') : -1, floor.world.flee(hero, hero.pos, floor.cell('T'), floor.passableCells(), floor.map));
+    }
+
+    [Fact]
+    public void a_mob_is_blocked_by_its_own_camp()
+    {
+        var floor = new LevelPicture("""
+            #########
+            #..@b..t#
+            #########
+            """);
+        var mob = walker(floor, '@');
+        mob.camp = Camp.Human;
+        floor.add<Mob>(floor.cell('b'), CollisionType.Actor).camp = Camp.Human;
+
+        Assert.Equal(-1, findPath(floor, mob, floor.cell('t')));
     }
 
     [Fact]
