@@ -1,0 +1,19 @@
+using Outbreak.Game;
+
+namespace RogueLevel;
+
+/// <summary>Where the hero arrives: the stairs stand at least two cells in from every wall.</summary>
+public class EntranceRoom : StandardRoom
+{
+    public override int minWidth() => Math.Max(5, base.minWidth());
+
+    public override int minHeight() => Math.Max(5, base.minHeight());
+
+    public override void paint(ILevelTheme level)
+    {
+        paintWalledRoom(level);
+        var cell = level.point2Cell(random(2));
+        level.setEntrance(cell);
+        Painter.set(level, cell, Tiles.ENTRANCE);
+    }
+}
