@@ -1,0 +1,33 @@
+using Outbreak.Engine;
+using RogueLevel;
+
+namespace Outbreak.Game;
+
+/// <summary>Making new floors: the level object of a depth's kind, built until it succeeds.</summary>
+public partial class World
+{
+    /// <summary>
+    /// A world with no scene around it, just enough to generate floors: for the developer tools,
+    /// tests and benchmarks. The game scene makes its world the usual way.
+    /// </summary>
+    public static World createHeadless()
+    {
+        GameTypes.Register();
+        RoomRegistry.ensureRegistered();
+        Design.Instance.init();
+        var world = new GameObject("World").AddComponent<World>();
+        world.depth = -1;
+        return world;
+    }
+
+    /// <summary>Replaces the current floor by a newly generated one of that depth: the base at 0, an old house below.</summary>
+    public Level generateFloor(int newDepth)
+    {
+        if (level != null) GameObject.Destroy(level.gameObject);
+        depth = newDepth;
+        var levelGO = new GameObject("level");
+        level = newDepth == 0 ? levelGO.AddComponent<LabLevel>() : levelGO.AddComponent<OldHouseLevel>();
+        level.create(this);
+        return level;
+    }
+}
