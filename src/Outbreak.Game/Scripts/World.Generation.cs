@@ -16,6 +16,8 @@ public partial class World
         RoomRegistry.ensureRegistered();
         Design.Instance.init();
         var world = new GameObject("World").AddComponent<World>();
+        // Switched off so the game scene's start-up (a hero, a new run, a descent) never runs here.
+        world.enabled = false;
         world.depth = -1;
         return world;
     }
