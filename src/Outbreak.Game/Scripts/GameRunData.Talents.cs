@@ -1,5 +1,3 @@
-using Outbreak.Engine.Diagnostics;
-
 namespace Outbreak.Game;
 
 /// <summary>Gene points and the talents they buy.</summary>
@@ -76,6 +74,5 @@ public partial class GameRunData
         return hero == null ? "" : Design.T(hero.displayName);
     }
 
-    // The player's message log is not part of this layer yet; the lines go to the developer log meanwhile.
-    private static void gameLogLine(string line) => Log.Info(line);
+    private static void gameLogLine(string line) => GLog.i(line);
 }

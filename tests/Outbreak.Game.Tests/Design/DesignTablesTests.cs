@@ -93,4 +93,47 @@ public class DesignTablesTests : GameFixture
     [InlineData(7, "Egyptian:15:")]
     public void Human_spawn_entries_by_depth(int depth, string contains) =>
         Assert.Contains(contains, Design.humanSpawnEntry(depth));
+
+    [Fact]
+    public void The_first_floor_spawns_plain_zombies_and_their_variants_with_rare_guests()
+    {
+        AtDepth(1);
+        var allowed = new[] { "Zombie", Design.ZombieAltA, Design.ZombieAltB, "Journalist", "Zournalist", Design.UniqueRareMob };
+        for (var run = 0; run < 50; run++)
+        {
+            var list = Design.getMobSpawnList(1, Camp.Zombie, true, true);
+            Assert.All(list.mobNames!, n => Assert.Contains(n, allowed));
+            Assert.InRange(list.mobNames!.Count(n => n is "Zombie" or Design.ZombieAltA or Design.ZombieAltB), 8, 10);
+        }
+    }
+
+    [Fact]
+    public void Humans_below_the_last_floor_use_the_first_floors_table()
+    {
+        AtDepth(19);
+        var names = Enumerable.Range(0, 20).SelectMany(_ => Design.getMobSpawnList(19, Camp.Human, false, false).mobNames!);
+        Assert.All(names, n => Assert.Contains(n, new[] { "Man", Design.HumanAlt, "Bandit", "Dog" }));
+    }
+
+    [Theory]
+    [InlineData(0, 0.05f, 1, "Journalist")]
+    [InlineData(1, 0.05f, 2, "Zournalist")]
+    [InlineData(3, 0.09f, 1, "Researcher")]
+    public void A_rare_mob_joins_one_time_in_ten(int tier, float draw, int pick, string expected)
+    {
+        var list = new MobSpawnList();
+        Script().QueueFloats(draw).QueueInts(pick - 1);
+        Design.addRareMobs(tier, list);
+        Assert.Equal(new[] { expected }, list.mobNames);
+    }
+
+    [Fact]
+    public void Later_tiers_have_no_rare_mobs_and_a_failed_roll_adds_none()
+    {
+        var list = new MobSpawnList();
+        Design.addRareMobs(4, list);
+        Script().QueueFloats(0.1f);
+        Design.addRareMobs(0, list);
+        Assert.True(list.IsEmpty());
+    }
 }

@@ -1,4 +1,3 @@
-using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Text;
 
 namespace Outbreak.Game.Tests.RunData;
@@ -93,10 +92,10 @@ public class RunDataProgressTests : RunDataFixture
         var data = NewRunData();
         var totals = new List<int>();
         data.OnTalentPointsChanged += totals.Add;
-        using var log = Log.Record();
+        GLog.clear();
         Assert.True(data.SpendTalentPoints(0));
         Assert.Equal(new[] { 0 }, totals);
-        Assert.True(log.Contains("SpendGenePoints"));
+        Assert.Contains(GLog.getFullLogs(), line => line.Contains("SpendGenePoints"));
     }
 
     [Fact]
