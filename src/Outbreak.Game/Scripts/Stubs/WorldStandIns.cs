@@ -32,7 +32,5 @@ public static class WorldStandIns
         }
 
         public void updateMapCell(int cell) => w.level?.updateMapCell(cell);
-
-        public void playHitSound(Weapon? weapon, BaseObject? target) => Feedback.playSE("hit");
     }
 }
