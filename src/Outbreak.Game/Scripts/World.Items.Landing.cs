@@ -63,7 +63,7 @@ public partial class World
                 dropFromHandbag(item, cell, ref dropped);
                 if (!dropped && createItemInCell(Design.GoldName, cell, 1) is Gold gold)
                 {
-                    gold.setGoldAmount(1);
+                    gold.setAmountType(null, Gold.AmountType.small);
                     gold.dropAround(cell, false, true, null);
                 }
                 Feedback.smoke(item.transform.position);

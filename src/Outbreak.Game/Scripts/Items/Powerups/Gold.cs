@@ -1,27 +1,51 @@
 namespace Outbreak.Game;
 
-/// <summary>A pile of gold: picked up, it goes to the hero's purse. Amount types come with the power-up work.</summary>
+/// <summary>A pile of gold. Its stack size is the gold in it; picked up, the whole pile goes to the hero's purse.</summary>
 public class Gold : PowerupItem
 {
-    /// <summary>The pile's gold; builds with adverts give half, never less than 1.</summary>
-    public int goldAmount = 1;
-
-    public void setGoldAmount(int num) => goldAmount = Build.currentFlavour.EnableAds ? Math.Max(1, num / 2) : num;
-
-    public override void powerUpChar(Character ch)
+    public enum AmountType
     {
-        if (ch is Hero hero) hero.addGold(goldAmount, true);
+        small = 0,
+        mid = 1,
+        big = 2,
+        big2 = 3,
+        big3 = 4,
+        tremendous = 5,
     }
 
-    public override void save(Outbreak.Engine.Persistence.SaveWriter writer)
+    private static readonly float[] randomTypeWeights = { 60f, 30f, 15f, 1f };
+
+    public AmountType amountType;
+
+    /// <summary>Builds with adverts give half, never less than 1.</summary>
+    public void setGoldAmount(int num) => amount = halvedForAds(num);
+
+    public void setAmountType(Character? owner, AmountType at)
     {
-        base.save(writer);
-        writer.Write(goldAmount);
+        amountType = at;
+        amount = halvedForAds(generateGoldAmount(owner, at));
     }
 
-    public override void load(Outbreak.Engine.Persistence.SaveReader reader)
+    public void setRandomAmountType() => setAmountType(null, (AmountType)Math.Max(0, RandomExt.chances(randomTypeWeights)));
+
+    /// <summary>A mob's pile grows with its design's gold; the floor's with the depth.</summary>
+    public int generateGoldAmount(Character? owner, AmountType at)
     {
-        base.load(reader);
-        goldAmount = reader.ReadInt();
+        var k = (int)at + 1;
+        if (owner is Mob && owner.DesignData is MobDesign mob)
+            return k * Rounding.ToInt(RandomExt.variation(mob.gold, 0.3f));
+        var b = (world?.Depth ?? 1) + 9;
+        var n = RandomExt.IntRange(k * b + 8, k * k * b + 10);
+        return Rounding.ToInt(RandomExt.variation(n, 0.3f));
     }
+
+    private static int halvedForAds(int num) => Build.currentFlavour.EnableAds ? Math.Max(1, num / 2) : num;
+
+    public override void powerUpChar(Character? ch)
+    {
+        if (ch is Hero hero) hero.addGold(amount, true);
+    }
+
+    /// <summary>The whole pile goes at once.</summary>
+    public override bool use(Actor? src, Actor? target, int num) => base.use(src, target, amount);
 }

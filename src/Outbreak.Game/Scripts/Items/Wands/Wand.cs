@@ -15,4 +15,12 @@ public class Wand : Equipment
         if (d is WandDesign wd) speed = wd.speed;
         return true;
     }
+
+    /// <summary>Until bolts fly, a cast wears the wand and lands at once.</summary>
+    public virtual void cast(int fromCell, int toCell)
+    {
+        var caster = owner;
+        decreaseDurability(Design.DURABILITY_LOSS_ATTACK);
+        caster?.onCastComplete(this, toCell);
+    }
 }
