@@ -155,8 +155,14 @@ public partial class Hero
         base.onMoveComplete(fromPos);
         world?.observe();
         world?.debugDrawFieldView(true);
-        if (floorChange == 0 || world == null || !isAlive()) return;
-        if (floorChange > 0) world.ascend();
+        if (floorChange != 0 && isAlive()) changeFloor(floorChange > 0);
+    }
+
+    /// <summary>Takes the stairs; the world builds or loads the floor and hands the hero its first turn there.</summary>
+    protected virtual void changeFloor(bool up)
+    {
+        if (world == null) return;
+        if (up) world.ascend();
         else world.descend();
     }
 
