@@ -1,3 +1,5 @@
+using Outbreak.Engine.Diagnostics;
+
 namespace Outbreak.Game;
 
 /// <summary>Cell types and the flags they give, the border ring, discoverability and showing the cells.</summary>
@@ -5,10 +7,21 @@ public partial class Level
 {
     public virtual int tunnelTile() => Tiles.EMPTY;
 
-    public virtual void setCellType(int cell, int type, bool createRandomVisual) =>
-        applyCellType(map[cell], type, createRandomVisual);
+    public virtual void setCellType(int cell, int type, bool createRandomVisual)
+    {
+        if (checkCell(cell, "setCellType")) applyCellType(map[cell], type, createRandomVisual);
+    }
 
-    public virtual int getCellType(int cell) => map[cell].type;
+    /// <summary>The cell's type, or <see cref="Tiles.NULL_TILE"/> for a cell off the grid.</summary>
+    public virtual int getCellType(int cell) => checkCell(cell, "getCellType") ? map[cell].type : Tiles.NULL_TILE;
+
+    /// <summary>A bad index is a caller's mistake: it is reported with the query's name instead of crashing the game.</summary>
+    private bool checkCell(int cell, string query)
+    {
+        if (isCellValid(cell)) return true;
+        Log.Warning(query + " error with index out of range: " + cell);
+        return false;
+    }
 
     /// <summary>
     /// The grid's side of a type change: the type, its flags and, when asked, a random floor look. The

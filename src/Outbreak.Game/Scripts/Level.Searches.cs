@@ -51,6 +51,7 @@ public partial class Level
         var c = point2Cell(p);
         foreach (var d in NEIGHBOURS8)
         {
+            if (!isCellValid(c + d)) continue;
             var t = map[c + d].type;
             if (t == Tiles.DOOR || t == Tiles.LOCKED_DOOR || t == Tiles.OPEN_DOOR) return true;
         }
@@ -64,7 +65,7 @@ public partial class Level
         foreach (var d in NEIGHBOURS8)
         {
             var n = c + d;
-            if (!map[n].passable) continue;
+            if (!isCellValid(n) || !map[n].passable) continue;
             var first = firstObjectIn(n);
             if (first == null || first is Character) count++;
         }

@@ -1,4 +1,3 @@
-using Outbreak.Engine.Diagnostics;
 using RogueLevel;
 
 namespace Outbreak.Game;
@@ -28,10 +27,6 @@ public partial class Level
 
     public virtual bool hasBaseObj(int cell) => world?.findInCell<BaseObject>(cell) != null;
 
-    /// <summary>Items are made by the world's item factory; a grid without one makes none and says so.</summary>
-    public virtual Item? createItemInCell(string itemName, int cell, int amount)
-    {
-        Log.Warning("createItemInCell: no item factory for " + itemName + " in cell " + cell);
-        return null;
-    }
+    public virtual Item? createItemInCell(string itemName, int cell, int amount) =>
+        world?.createItemInCell(itemName, cell, amount);
 }

@@ -78,4 +78,29 @@ public class GridTests : GameFixture
         var level = LevelPicture.Empty(10, 6);
         Assert.Equal(expected, level.insideMap(cell));
     }
+
+    [Fact]
+    public void Cell_queries_with_a_bad_index_warn_by_name_and_answer_none()
+    {
+        var level = LevelPicture.Empty(4, 4);
+        using var log = Engine.Diagnostics.Log.Record();
+
+        Assert.Equal(Tiles.NULL_TILE, level.getCellType(-1));
+        level.setCellType(16, Tiles.EMPTY, true);
+        Assert.Null(level.getLeftNeighbour(-5));
+        Assert.Null(level.getAboveNeighbour(99));
+
+        Assert.True(log.Contains(Engine.Diagnostics.LogLevel.Warning, "getCellType error with index out of range: -1"));
+        Assert.True(log.Contains(Engine.Diagnostics.LogLevel.Warning, "setCellType error with index out of range: 16"));
+    }
+
+    [Fact]
+    public void Neighbour_tests_at_the_grid_edge_skip_cells_off_the_grid()
+    {
+        var level = LevelPicture.Draw("+..", "...", "...");
+        Assert.False(level.hasDoorAtNeighbour8(new RogueLevel.Vector2INT(0, 0)));
+        Assert.True(level.hasDoorAtNeighbour8(new RogueLevel.Vector2INT(1, 1)));
+        // Offsets are index arithmetic, so a corner also sees the far end of its row; only indexes off the grid are skipped.
+        Assert.Equal(4, level.neighbour8EmptyCellCount(new RogueLevel.Vector2INT(0, 0)));
+    }
 }
