@@ -1,0 +1,122 @@
+using System.Globalization;
+using Outbreak.Engine.Diagnostics;
+using Outbreak.Engine.Persistence;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// The files and keys of a saved run in the save store, and the checks the menu and the world make on
+/// them: whether a run can be continued, clearing a run, and keeping a broken run aside.
+/// </summary>
+public static class SaveFiles
+{
+    public const string HERO_FILE = "hero.txt";
+    public const string DIALOGUES_AND_QUESTS_FILE = "d_n_q.txt";
+    public const string KEY_DEEPEST = "deepest";
+    public const string KEY_CURRENT_DEPTH = "currentDepth";
+    public const string KEY_SAVE_DATA_VER = "SaveDataVer";
+    public const string KEY_ENABLE_SWIPE = "enable_swipe";
+    /// <summary>What went wrong with the last run that could not be read; the menu shows it until a new game.</summary>
+    public const string KEY_BROKEN_SAVE = "brokenSave";
+    /// <summary>Broken files are renamed to their name, this, and a time stamp: never read again, never deleted.</summary>
+    public const string BROKEN_SUFFIX = ".broken-";
+
+    public static string levelFile(int depth, string postfix = "") =>
+        "level" + depth.ToString(CultureInfo.InvariantCulture) + ".txt" + postfix;
+
+    /// <summary>Every file a run may have: hero, dialogues and quests, the floors 0 to the last.</summary>
+    public static IEnumerable<string> runFiles(string postfix)
+    {
+        yield return HERO_FILE + postfix;
+        yield return DIALOGUES_AND_QUESTS_FILE + postfix;
+        for (var d = 0; d <= Design.TotalLevel; d++) yield return levelFile(d, postfix);
+    }
+
+    /// <summary>Both the hero file and the dialogues-and-quests file are there (after finishing an interrupted save).</summary>
+    public static bool lastRunDataExist(string postfix)
+    {
+        SaveSet.recover(postfix);
+        return SaveStore.FileExists(HERO_FILE + postfix) && SaveStore.FileExists(DIALOGUES_AND_QUESTS_FILE + postfix);
+    }
+
+    /// <summary>
+    /// The depth a saved run resumes on: the depth of its last complete save set, or the key
+    /// "currentDepth" for a run saved before sets carried their depth; null when there is neither.
+    /// </summary>
+    public static int? savedDepth(string postfix)
+    {
+        var set = SaveSet.read(postfix, out _);
+        if (set != null) return set.depth;
+        var key = KEY_CURRENT_DEPTH + postfix;
+        return SaveStore.HasKey(key) ? SaveStore.GetInt(key) : null;
+    }
+
+    /// <summary>
+    /// Whether the run can be continued: the hero file, the dialogues and quests, and the floor file of the
+    /// depth it resumes on. Null when it can; otherwise why not (a missing run says so too).
+    /// </summary>
+    public static string? continueProblem(string postfix)
+    {
+        SaveSet.recover(postfix);
+        SaveSet.read(postfix, out var setProblem);
+        if (setProblem != null) return setProblem;
+        foreach (var name in new[] { HERO_FILE + postfix, DIALOGUES_AND_QUESTS_FILE + postfix })
+            if (!SaveStore.FileExists(name)) return "'" + name + "' is missing";
+        if (savedDepth(postfix) is not { } depth) return "the saved run does not say which floor it is on";
+        if (depth < 0 || depth > Design.TotalLevel) return "the saved run stands on floor " + depth + ", which does not exist";
+        var floor = levelFile(depth, postfix);
+        return SaveStore.FileExists(floor) ? null : "'" + floor + "', the floor the run stands on, is missing";
+    }
+
+    /// <summary>The hero's level, the first value of the hero file; null when the file is absent or unreadable.</summary>
+    public static int? savedHeroLevel(string postfix)
+    {
+        var reader = SaveStore.OpenReader(HERO_FILE + postfix);
+        if (reader == null) return null;
+        try
+        {
+            return reader.ReadInt();
+        }
+        catch (SaveFormatException e)
+        {
+            Log.Error("hero file unreadable: " + e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Deletes the run: the keys "deepest" and "currentDepth", the hero file, the dialogues and quests,
+    /// every floor file and the save set's own files. The save version, the swipe setting, the run data and
+    /// broken runs kept aside stay.
+    /// </summary>
+    public static void clearSaveData(string postfix)
+    {
+        SaveStore.DeleteKey(KEY_DEEPEST + postfix);
+        SaveStore.DeleteKey(KEY_CURRENT_DEPTH + postfix);
+        foreach (var name in runFiles(postfix)) SaveStore.DeleteFile(name);
+        SaveSet.delete(postfix);
+    }
+
+    /// <summary>
+    /// Moves every file of the run aside under a stamped name and notes the reason for the menu. Nothing is
+    /// deleted, so the files can still be looked at; the run itself is gone, and a new game can start.
+    /// </summary>
+    public static void keepAside(string postfix, string reason)
+    {
+        var stamp = BROKEN_SUFFIX + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        var moved = new List<string>();
+        foreach (var name in runFiles(postfix).Append(SaveSet.markerFile(postfix)))
+        {
+            if (!SaveStore.FileExists(name)) continue;
+            if (SaveStore.RenameFile(name, name + stamp)) moved.Add(name);
+        }
+        Log.Error("The saved run could not be read (" + reason + "); kept aside as *" + stamp + ": " + string.Join(", ", moved));
+        SaveStore.SetString(KEY_BROKEN_SAVE, reason);
+    }
+
+    /// <summary>The reason of the last run kept aside, or null.</summary>
+    public static string? brokenSaveNote() =>
+        SaveStore.HasKey(KEY_BROKEN_SAVE) ? SaveStore.GetString(KEY_BROKEN_SAVE) : null;
+
+    public static void forgetBrokenSave() => SaveStore.DeleteKey(KEY_BROKEN_SAVE);
+}

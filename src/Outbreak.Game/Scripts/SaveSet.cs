@@ -1,0 +1,189 @@
+using System.Globalization;
+using Outbreak.Engine.Diagnostics;
+using Outbreak.Engine.Persistence;
+
+namespace Outbreak.Game;
+
+// One save writes several files (the hero, the floor, the dialogues and quests) that only make sense
+// together. Each file on its own is written atomically by the save store, but a crash between two of them
+// would leave a new hero beside an old floor. So a save is a small transaction:
+//
+//   1. every file is written under a temporary name carrying the set's generation ("hero.txt.g12");
+//   2. the marker file "saveset.txt" is written (atomically) naming the generation, the depth and the
+//      files: this one rename is the moment the set is saved;
+//   3. each temporary is renamed over its real name.
+//
+// Recovery runs before anything reads or writes a run: temporaries of the marker's generation are renamed
+// into place (a crash in step 3 is finished), temporaries of the next generation are deleted (a crash in
+// step 1 or 2 is forgotten, the previous set stands). A reader thus always sees one whole set.
+// The marker stays after the commit: it also tells which floor the saved hero stands on.
+
+/// <summary>A save set being written, and the recovery of an interrupted one.</summary>
+public sealed class SaveSet
+{
+    public const string MARKER_FILE = "saveset.txt";
+    /// <summary>Far more files than one save writes: a larger count means the marker is damaged.</summary>
+    public const int MaxFilesInSet = 32;
+
+    /// <summary>Called at each step of a commit with its name; a test throws from it to play a crash there.</summary>
+    internal static Action<string>? crashPointForTests;
+
+    private readonly string postfix;
+    private readonly int generation;
+    private readonly List<(string name, SaveWriter writer)> files = new();
+    private bool done;
+
+    private SaveSet(string postfix, int generation)
+    {
+        this.postfix = postfix;
+        this.generation = generation;
+    }
+
+    /// <summary>The generation this set will commit as.</summary>
+    public int Generation => generation;
+
+    public static string markerFile(string postfix) => MARKER_FILE + postfix;
+
+    public static string temporaryName(string name, int generation) =>
+        name + ".g" + generation.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Starts a new set after finishing or forgetting any interrupted one.</summary>
+    public static SaveSet begin(string postfix)
+    {
+        recover(postfix);
+        var last = read(postfix, out _)?.generation ?? 0;
+        return new SaveSet(postfix, last + 1);
+    }
+
+    /// <summary>A writer for one file of the set; <paramref name="name"/> is the file's real name.</summary>
+    public SaveWriter open(string name)
+    {
+        if (done) throw new InvalidOperationException("save set " + generation + " is already committed");
+        var writer = SaveStore.OpenWriter(temporaryName(name, generation));
+        files.Add((name, writer));
+        return writer;
+    }
+
+    /// <summary>Writes the set; false (the previous set untouched) when any file could not be written.</summary>
+    public bool commit(int depth)
+    {
+        if (done) throw new InvalidOperationException("save set " + generation + " is already committed");
+        done = true;
+        foreach (var (_, writer) in files)
+        {
+            if (writer.Commit()) continue;
+            deleteTemporaries(generation);
+            return false;
+        }
+        crashPoint("temporaries written");
+
+        var marker = SaveStore.OpenWriter(markerFile(postfix));
+        new Info(generation, depth, files.Select(f => f.name).ToList()).save(marker);
+        if (!marker.Commit())
+        {
+            deleteTemporaries(generation);
+            return false;
+        }
+        crashPoint("marker written");
+
+        foreach (var (name, _) in files)
+        {
+            SaveStore.RenameFile(temporaryName(name, generation), name);
+            crashPoint("renamed " + name);
+        }
+        return true;
+    }
+
+    /// <summary>Finishes a committed set whose renames were cut short and drops an uncommitted one.</summary>
+    public static void recover(string postfix)
+    {
+        var info = read(postfix, out var problem);
+        if (problem != null) return; // a damaged marker is reported by whoever wants the run
+        var committed = info?.generation ?? 0;
+        if (info != null)
+        {
+            foreach (var name in info.files)
+            {
+                var temp = temporaryName(name, committed);
+                if (!SaveStore.FileExists(temp)) continue;
+                Log.Warning("finishing save set " + committed + ": " + temp + " becomes " + name);
+                SaveStore.RenameFile(temp, name);
+            }
+        }
+        foreach (var name in candidateNames(postfix))
+            if (SaveStore.DeleteFile(temporaryName(name, committed + 1)))
+                Log.Warning("dropped " + temporaryName(name, committed + 1) + " of a save that never completed");
+    }
+
+    /// <summary>The marker of the last committed set; null when there is none or it is damaged (then with the reason).</summary>
+    public static Info? read(string postfix, out string? problem)
+    {
+        problem = null;
+        var reader = SaveStore.OpenReader(markerFile(postfix));
+        if (reader == null) return null;
+        try
+        {
+            return Info.load(reader, candidateNames(postfix).ToHashSet(StringComparer.Ordinal));
+        }
+        catch (SaveFormatException e)
+        {
+            problem = "the save-set marker is damaged: " + e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>The marker and every temporary of the last and the next generation.</summary>
+    public static void delete(string postfix)
+    {
+        var last = read(postfix, out _)?.generation ?? 0;
+        foreach (var name in candidateNames(postfix))
+        {
+            SaveStore.DeleteFile(temporaryName(name, last));
+            SaveStore.DeleteFile(temporaryName(name, last + 1));
+        }
+        SaveStore.DeleteFile(markerFile(postfix));
+    }
+
+    private void deleteTemporaries(int gen)
+    {
+        foreach (var (name, _) in files) SaveStore.DeleteFile(temporaryName(name, gen));
+    }
+
+    private static IEnumerable<string> candidateNames(string postfix) => SaveFiles.runFiles(postfix);
+
+    private static void crashPoint(string step) => crashPointForTests?.Invoke(step);
+
+    /// <summary>What the marker says of the last committed set.</summary>
+    public sealed class Info
+    {
+        public readonly int generation;
+        public readonly int depth;
+        public readonly List<string> files;
+
+        public Info(int generation, int depth, List<string> files)
+        {
+            this.generation = generation;
+            this.depth = depth;
+            this.files = files;
+        }
+
+        public void save(SaveWriter w)
+        {
+            w.Write(generation);
+            w.Write(depth);
+            w.WriteList(files, (writer, name) => writer.Write(name));
+        }
+
+        /// <summary>Only names of run files are accepted, so a damaged marker cannot rename anything else.</summary>
+        public static Info load(SaveReader r, HashSet<string> allowed)
+        {
+            var generation = r.ReadInt();
+            var depth = r.ReadInt();
+            var files = r.ReadList(reader => reader.ReadString(), MaxFilesInSet);
+            if (generation < 1) throw new SaveFormatException(r.FileName, 0, "generation " + generation + " is not positive");
+            foreach (var name in files)
+                if (!allowed.Contains(name)) throw new SaveFormatException(r.FileName, 0, "'" + name + "' is not a file of a run");
+            return new Info(generation, depth, files);
+        }
+    }
+}
