@@ -61,12 +61,12 @@ public partial class World
     }
 
     /// <summary>
-    /// The hero walks through characters of its own camp, and on the way somewhere (not when fleeing)
-    /// through neutral-friendly ones: those swap places rather than block. A mob in convoy is to walk
-    /// through them the same way; it joins this rule once mobs carry their AI state.
+    /// The hero and a mob in convoy walk through characters of their own camp, and on the way somewhere
+    /// (not when fleeing) through neutral-friendly ones: those swap places rather than block.
     /// </summary>
     private static bool letsThrough(Character ch, Character other, bool neutralStaysOpen) =>
-        ch is Hero && (other.Camp == ch.Camp || (neutralStaysOpen && other.Camp == Camp.NeutralFriendly));
+        (ch is Hero || ch is Mob { state: MobAiState.Convoy })
+        && (other.Camp == ch.Camp || (neutralStaysOpen && other.Camp == Camp.NeutralFriendly));
 
     private static bool blocks(BaseObject obj, Character ch) =>
         Alive.Is(obj) && obj.ObjCollision is { } collision && collision.CollideWith(ch.ObjCollision);

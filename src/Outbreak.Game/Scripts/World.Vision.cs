@@ -19,7 +19,8 @@ public partial class World
     /// <summary>The hero's view, the cells it has now seen, the fog and which objects show.</summary>
     public void observe()
     {
-        if (level == null) return;
+        // Without a hero the cells hold some mob's view, which must not pass for what the player saw.
+        if (level == null || hero == null) return;
         level.updateFieldOfView(hero);
         var map = level.map;
         var n = Math.Min(map.Count, visible.Length);

@@ -126,8 +126,10 @@ public class WorldPathTests : GameFixture
         Assert.Equal(fleeOpen ? floor.cell('b') : -1, floor.world.flee(hero, hero.pos, floor.cell('T'), floor.passableCells(), floor.map));
     }
 
-    [Fact]
-    public void a_mob_is_blocked_by_its_own_camp()
+    [Theory]
+    [InlineData(MobAiState.Hunting, -1)]
+    [InlineData(MobAiState.Convoy, 4)] // a convoy walks through its own camp like the hero
+    public void a_mob_is_blocked_by_its_own_camp_unless_in_convoy(MobAiState state, int stepX)
     {
         var floor = new LevelPicture("""
             #########
@@ -136,9 +138,10 @@ public class WorldPathTests : GameFixture
             """);
         var mob = walker(floor, '@');
         mob.camp = Camp.Human;
+        mob.state = state;
         floor.add<Mob>(floor.cell('b'), CollisionType.Actor).camp = Camp.Human;
 
-        Assert.Equal(-1, findPath(floor, mob, floor.cell('t')));
+        Assert.Equal(stepX < 0 ? -1 : floor.cell(stepX, 1), findPath(floor, mob, floor.cell('t')));
     }
 
     [Fact]

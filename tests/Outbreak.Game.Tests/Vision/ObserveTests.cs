@@ -84,8 +84,11 @@ public class ObserveTests : GameFixture
         Assert.False(world.useDarkenFeel());
 
         var floor = new LevelPicture(TwoRooms);
+        var mob = floor.add<Mob>(floor.cell('b'), CollisionType.Actor);
+        floor.level.updateFieldOfView(mob);
         floor.world.observe();
         Assert.DoesNotContain(floor.map, c => c.visited);
+        Assert.DoesNotContain(floor.world.visible, v => v);
     }
 
     [Theory]
