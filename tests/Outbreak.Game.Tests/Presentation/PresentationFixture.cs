@@ -1,3 +1,4 @@
+using Outbreak.Engine;
 using Outbreak.Engine.Audio;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Persistence;
@@ -24,6 +25,17 @@ public abstract class PresentationFixture : GameFixture
         AudioManager.renderMusicAhead = false;
         Log.ResetOnce();
         GLog.clear();
+        PresentationTypes.Register();
+    }
+
+    /// <summary>A world that is there for the presentation to find but never starts a game scene.</summary>
+    protected static World QuietWorld()
+    {
+        var go = new GameObject("World");
+        go.SetActive(false);
+        var world = go.AddComponent<World>();
+        World.instance = world;
+        return world;
     }
 
     public override void Dispose()

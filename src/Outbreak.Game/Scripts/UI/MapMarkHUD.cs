@@ -1,8 +1,13 @@
 using Outbreak.Engine;
+using Outbreak.Engine.UI;
 
 namespace Outbreak.Game;
 
-// Stand-in: the map marker canvas is filled in by the user-interface work.
+/// <summary>
+/// The mark of a grid object on the map, shown while the object is out of sight on a visited cell; its
+/// object switches it (<see cref="BaseObject.toggleVisibility"/>). No behaviour of its own.
+/// </summary>
 public class MapMarkHUD : Component
 {
+    public Text? namePanelText;
 }
