@@ -23,10 +23,13 @@ public partial class Equipment
         return false;
     }
 
-    /// <summary>A thrown piece loses a little when it comes down, unless the landing already did away with it.</summary>
+    /// <summary>
+    /// A thrown piece loses a little when it comes down, unless the landing already did away with it. Only a
+    /// throw costs: a piece put down, made on the floor or read back from a save keeps its durability.
+    /// </summary>
     public override void onThrowComplete(Actor? who, bool interact)
     {
         base.onThrowComplete(who, interact);
-        if (!hasDestroyed && !isDestroying) decreaseDurability(Design.DURABILITY_LOSS_THROW_TO_GROUND);
+        if (interact && !hasDestroyed && !isDestroying) decreaseDurability(Design.DURABILITY_LOSS_THROW_TO_GROUND);
     }
 }

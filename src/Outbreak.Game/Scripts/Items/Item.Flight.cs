@@ -16,7 +16,8 @@ public partial class Item
     {
         var landing = Ballistica.cast(from, to, -1, false, true, false);
         var thrown = this;
-        if (amount > 1 && owner != null && world != null)
+        // Only a stack in the bag splits; a worn piece is always one.
+        if (amount > 1 && owner != null && owner.isItemInBag(this) && world != null)
         {
             var split = world.createItemInCell(name, owner.pos, 1);
             if (split != null)
