@@ -29,7 +29,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         if (!dynamics.TryGetValue(source, out var known))
         {
-            known = (Upload(source.width, source.height, FlipRows(source)), frame);
+            known = (Upload(source.width, source.height, FlipRows(source), source.smooth), frame);
             source.MarkUploaded();
         }
         else if (source.dirty)
@@ -63,7 +63,7 @@ internal sealed unsafe class TextureCache : IDisposable
         return rows;
     }
 
-    private static Texture2D Upload(int width, int height, Color32[] pixels)
+    private static Texture2D Upload(int width, int height, Color32[] pixels, bool smooth = false)
     {
         fixed (Color32* data = pixels)
         {
@@ -76,7 +76,7 @@ internal sealed unsafe class TextureCache : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
-            Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Point);
+            Raylib_cs.Raylib.SetTextureFilter(texture, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
             Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }

@@ -11,6 +11,8 @@ public sealed class DynamicTexture
     public int width { get; }
     public int height { get; }
     public bool dirty { get; private set; } = true;
+    /// <summary>Blend between texels when drawn larger (the fog's soft edges); otherwise nearest texel.</summary>
+    public bool smooth { get; init; }
 
     public DynamicTexture(int width, int height)
     {

@@ -31,7 +31,7 @@ public class WarFog : Component
     public void init(int mapWidth, int mapHeight)
     {
         if (fogOfWarPlane != null) GameObject.Destroy(fogOfWarPlane);
-        fogTexture = new DynamicTexture(mapWidth + 1, mapHeight + 1);
+        fogTexture = new DynamicTexture(mapWidth + 1, mapHeight + 1) { smooth = true };
         fogTexture.Fill(unvisitedColor);
 
         fogOfWarPlane = new GameObject("Fog Of War");
