@@ -63,6 +63,10 @@ public abstract partial class RegularLevel : Level
         return null;
     }
 
+    /// <summary>Rooms put items through the world's item factory, like everything else on the floor.</summary>
+    public override Item? createItemInCell(string itemName, int cell, int amount) =>
+        world?.createItemInCell(itemName, cell, amount);
+
     /// <summary>Every floor is a loop, whatever the world suggests.</summary>
     public virtual Builder getBuilder(bool useLinearBuilder)
     {
