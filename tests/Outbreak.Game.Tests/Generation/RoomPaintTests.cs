@@ -10,7 +10,7 @@ public class RoomPaintTests : IDisposable
     public RoomPaintTests()
     {
         GameLoop.ResetEngine();
-        new GameObject("World").AddComponent<World>();
+        World.createHeadless();
     }
 
     public void Dispose()

@@ -11,7 +11,7 @@ public class SpecialRoomPlanTests : IDisposable
     public SpecialRoomPlanTests()
     {
         GameLoop.ResetEngine();
-        new GameObject("World").AddComponent<World>();
+        World.createHeadless();
     }
 
     public void Dispose()
