@@ -5,9 +5,7 @@ namespace RogueLevel;
 /// <summary>Where the hero arrives: the stairs stand at least two cells in from every wall.</summary>
 public class EntranceRoom : StandardRoom
 {
-    public override int minWidth() => Math.Max(5, base.minWidth());
-
-    public override int minHeight() => Math.Max(5, base.minHeight());
+    protected override int minSide() => 5;
 
     public override void paint(ILevelTheme level)
     {

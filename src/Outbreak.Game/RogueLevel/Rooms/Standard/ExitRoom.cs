@@ -5,9 +5,7 @@ namespace RogueLevel;
 /// <summary>The way down. On a boss floor the stairs stand in the middle, with the boss beside them.</summary>
 public class ExitRoom : StandardRoom
 {
-    public override int minWidth() => Math.Max(5, base.minWidth());
-
-    public override int minHeight() => Math.Max(5, base.minHeight());
+    protected override int minSide() => 5;
 
     public override void paint(ILevelTheme level)
     {

@@ -5,9 +5,7 @@ namespace RogueLevel;
 /// <summary>Two pillars mirrored about the middle, or four that stand turned around it by a random amount.</summary>
 public class PillarsRoom : StandardRoom
 {
-    public override int minWidth() => Math.Max(7, base.minWidth());
-
-    public override int minHeight() => Math.Max(7, base.minHeight());
+    protected override int minSide() => 7;
 
     public override float[] sizeCatProbs() => new float[] { 9, 3, 1 };
 

@@ -5,9 +5,7 @@ namespace RogueLevel;
 /// <summary>A wall block in the middle and a passage all round it, about a quarter of the room wide.</summary>
 public class RingRoom : StandardRoom
 {
-    public override int minWidth() => Math.Max(7, base.minWidth());
-
-    public override int minHeight() => Math.Max(7, base.minHeight());
+    protected override int minSide() => 7;
 
     public override float[] sizeCatProbs() => new float[] { 9, 3, 1 };
 

@@ -22,13 +22,16 @@ public abstract class StandardRoom : Room
 
     protected StandardRoom() => setSizeCat();
 
-    public override int minWidth() => sizeCat.minDim;
+    public override int minWidth() => Math.Max(minSide(), sizeCat.minDim);
 
     public override int maxWidth() => sizeCat.maxDim;
 
-    public override int minHeight() => sizeCat.minDim;
+    public override int minHeight() => Math.Max(minSide(), sizeCat.minDim);
 
     public override int maxHeight() => sizeCat.maxDim;
+
+    /// <summary>The smallest side, in cells, that the kind itself needs, whatever its size category allows.</summary>
+    protected virtual int minSide() => 0;
 
     public override int minConnections(int direction) => direction == ALL ? 1 : 0;
 
