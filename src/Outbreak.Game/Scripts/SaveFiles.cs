@@ -103,16 +103,23 @@ public static class SaveFiles
     /// </summary>
     public static void keepAside(string postfix, string reason)
     {
-        var stamp = BROKEN_SUFFIX + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        var moved = new List<string>();
-        foreach (var name in runFiles(postfix).Append(SaveSet.markerFile(postfix)))
-        {
-            if (!SaveStore.FileExists(name)) continue;
-            if (SaveStore.RenameFile(name, name + stamp)) moved.Add(name);
-        }
+        var stamp = brokenStamp();
+        var moved = runFiles(postfix).Append(SaveSet.markerFile(postfix)).Where(name => moveAside(name, stamp)).ToList();
         Log.Error("The saved run could not be read (" + reason + "); kept aside as *" + stamp + ": " + string.Join(", ", moved));
         SaveStore.SetString(KEY_BROKEN_SAVE, reason);
     }
+
+    /// <summary>One unreadable file moved out of the run's way (a floor that will be built afresh).</summary>
+    public static void keepFileAside(string name, string reason)
+    {
+        var stamp = brokenStamp();
+        if (moveAside(name, stamp)) Log.Error("'" + name + "' could not be read (" + reason + "); kept aside as " + name + stamp);
+    }
+
+    private static string brokenStamp() =>
+        BROKEN_SUFFIX + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+
+    private static bool moveAside(string name, string stamp) => SaveStore.FileExists(name) && SaveStore.RenameFile(name, name + stamp);
 
     /// <summary>The reason of the last run kept aside, or null.</summary>
     public static string? brokenSaveNote() =>

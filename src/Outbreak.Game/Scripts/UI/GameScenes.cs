@@ -1,0 +1,23 @@
+using Outbreak.Engine.Registry;
+using Outbreak.Engine.Scenes;
+using RogueLevel;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// The game's three scenes by name: the menu the app opens on, the loading screen between, the game.
+/// The executable, the tools and the tests register them the same way.
+/// </summary>
+public static class GameScenes
+{
+    public static void Register()
+    {
+        GameTypes.Register();
+        RoomRegistry.ensureRegistered();
+        // The stand-in first skill is saved with the hero; the skills' own registration takes it over.
+        if (!TypeRegistry.IsKnown(nameof(SkillBloodlust))) TypeRegistry.Register(nameof(SkillBloodlust), () => new SkillBloodlust());
+        SceneManager.Register(World.MENU_SCENE, MenuSceneBuilder.Build);
+        SceneManager.Register(World.LOADING_SCENE, LoadingSceneBuilder.Build);
+        SceneManager.Register(World.GAME_SCENE, GameSceneBuilder.Build);
+    }
+}

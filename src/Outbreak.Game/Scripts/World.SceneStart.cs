@@ -1,0 +1,71 @@
+using Outbreak.Engine;
+using Outbreak.Engine.Diagnostics;
+using Outbreak.Engine.Persistence;
+
+namespace Outbreak.Game;
+
+/// <summary>What the world does when the game scene starts: a new run from the base, or the saved one.</summary>
+public partial class World
+{
+    public const string HERO_TEMPLATE = "Prefabs/Actors/Hero";
+
+    /// <summary>The engine object named "level" that carries <see cref="level"/>.</summary>
+    public GameObject? levelGO;
+    public GameObject? sceneMobsGroup;
+    public GameObject? sceneItemsOnGroundGroup;
+    public GameObject? destroyableObjsGoup;
+    public GameObject? chestsGroup;
+    public GameObject? pooledObjsGroup;
+    public LevelItemGenerator? itemGenerator;
+
+    /// <summary>Set when the run has ended (won or lost); from then on nothing writes the run's files.</summary>
+    public bool runEnded;
+
+    protected override void Start()
+    {
+        base.Start();
+        startGameScene();
+    }
+
+    /// <summary>The game scene's start-up; separate from the engine hook so tools can follow it.</summary>
+    public void startGameScene()
+    {
+        instance = this;
+        sceneMobsGroup = new GameObject("Mobs");
+        sceneItemsOnGroundGroup = new GameObject("Items On Ground");
+        destroyableObjsGoup = new GameObject("Destroyable Objs");
+        chestsGroup = new GameObject("Chests");
+        pooledObjsGroup = new GameObject("Pooled Objs");
+        this.createAndPoolECSActors();
+        Design.Instance.init();
+        GameLogic.Instance.initAll();
+        itemGenerator = gameObject.AddComponent<LevelItemGenerator>();
+        hero = createHeroObj();
+        DialogManager.Init();
+
+        var logic = GameLogic.Instance;
+        if (logic.IsNewGame)
+        {
+            hero.applyRandomAttributes(hero.generateConstantInitAttributes()[0]);
+            depth = -1;
+            descend();
+        }
+        else if (!continueGame(logic.profilePostfix)) return;
+
+        EnableSwipeControl = SaveStore.GetInt(SaveFiles.KEY_ENABLE_SWIPE) != 0;
+        registerSwipeHandlers();
+        if (!logic.IsFirstRunAfterBoot) BrenLoAds.ShowInterstitial();
+        logic.IsFirstRunAfterBoot = false;
+    }
+
+    /// <summary>The hero from its template; a template that cannot be made is an error the scene cannot recover from.</summary>
+    public Hero createHeroObj()
+    {
+        var go = Templates.Instantiate(HERO_TEMPLATE);
+        var made = go?.GetComponent<Hero>();
+        if (made != null) return made;
+        Log.Error("the hero template " + HERO_TEMPLATE + " could not be made; the hero is built bare");
+        if (go != null) GameObject.Destroy(go);
+        return new GameObject("Hero").AddComponent<Hero>();
+    }
+}
