@@ -1,19 +1,12 @@
 namespace Outbreak.Game;
 
 /// <summary>
-/// Quest and portrait operations the head display calls before their own work has landed (quests come
-/// with the quest work, the portrait with the game screen's readouts). A member the class declares itself
-/// always wins over these, so each falls silent as that work arrives; delete the file when none is left.
+/// The portrait operation the hero's head display calls before the game screen's readouts have landed.
+/// A member the class declares itself always wins over this, so it falls silent as that work arrives;
+/// delete the file then.
 /// </summary>
 public static class HudStandIns
 {
-    extension(Mob mob)
-    {
-        public bool questAccepted() => false;
-
-        public bool questCompleted() => false;
-    }
-
     extension(UI ui)
     {
         public void updateHeroPortraitHP(int hp, int maxHP)
