@@ -74,12 +74,14 @@ public abstract partial class Character
 
     /// <summary>
     /// The small shake of attacks, interactions and refusals. Any animation of the sprite still running is
-    /// finished first, so shakes never pile up; a character without a sprite object shakes itself.
+    /// finished first, so shakes never pile up; a character without a sprite object shakes itself. The
+    /// callback runs when the shake ends, also when something kills it early: an action waiting on it
+    /// must always come to its end.
     /// </summary>
-    protected Tween shakeSprite(Action? onComplete)
+    protected Tween shakeSprite(Action? onEnd)
     {
         var target = spriteTransform ?? transform;
         TweenManager.Complete(target);
-        return target.TweenShakeScale(Design.CharActionAnimTime, 0.5f, 2).OnComplete(onComplete);
+        return target.TweenShakeScale(Design.CharActionAnimTime, 0.5f, 2).OnKill(onEnd);
     }
 }

@@ -36,6 +36,12 @@ public partial class Hero
             strike(weapon, target, ranged);
             return false;
         }
+        return approach(level, target);
+    }
+
+    /// <summary>A step towards a target the hero can see; a target out of view ends the action.</summary>
+    private bool approach(Level level, BaseObject target)
+    {
         if (level.isCellValid(target.pos) && level.map[target.pos].fieldOfView && getCloser(target.pos)) return true;
         return endAction();
     }
@@ -93,8 +99,7 @@ public partial class Hero
             isMovingToTarget = false;
             return false;
         }
-        if (level.isCellValid(target.pos) && level.map[target.pos].fieldOfView && getCloser(target.pos)) return true;
-        return endAction();
+        return approach(level, target);
     }
 
     public virtual void onInteractComplete(BaseObject target)

@@ -132,7 +132,8 @@ public partial class Hero
         setPos(step);
         TweenManager.Complete(transform);
         isActionAnimating = true;
-        transform.TweenMove(World.TileToWorldPos(step), StepSeconds).SetEase(Ease.Linear).OnComplete(() => onMoveComplete(fromPos));
+        // Also when killed early: the hero already stands in the new cell, and the arrival must not be lost.
+        transform.TweenMove(World.TileToWorldPos(step), StepSeconds).SetEase(Ease.Linear).OnKill(() => onMoveComplete(fromPos));
         if (spriteTransform != null)
         {
             TweenManager.Complete(spriteTransform);
