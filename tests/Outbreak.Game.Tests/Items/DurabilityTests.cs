@@ -26,7 +26,7 @@ public class DurabilityTests : ItemFixture
         var hat = Wear(hero, "Straw Hat");
         var boots = Wear(hero, "Gold Boots");
         axe.durability = hat.durability = boots.durability = 20f;
-        var attacker = AddHero(Cell(6, 5));
+        var attacker = floor.Add<Combat.Dummy>(Cell(6, 5));
 
         hero.damage(new Damage(1f, false, Damage.DamageType.Attack), attacker);
         hero.damage(new Damage(1f, false, Damage.DamageType.Bleeding), null);
@@ -44,8 +44,8 @@ public class DurabilityTests : ItemFixture
         var hero = AddHero(Cell(5, 5));
         var held = Wear(hero, weapon);
         held.durability = 30f;
-        var target = AddHero(Cell(6, 5), hp: 500);
-        target.AC = 0;
+        var target = floor.Add<Combat.Dummy>(Cell(6, 5));
+        target.maxHP = target.hp = 500;
         // The hit roll, then the dice and the critical roll of a hit.
         var script = Script().QueueFloats(hitDraw);
         if (hitDraw < 0.5f) script.QueueInts(0, 0, 0, 0).QueueFloats(0.99f);
@@ -80,7 +80,8 @@ public class DurabilityTests : ItemFixture
     public void A_weapon_broken_by_its_throw_at_a_foe_is_destroyed_once()
     {
         var hero = AddHero(Cell(5, 5));
-        var foe = AddHero(Cell(5, 7), hp: 500);
+        var foe = floor.Add<Combat.Dummy>(Cell(5, 7));
+        foe.maxHP = foe.hp = 500;
         foe.setCamp(Camp.Zombie);
         var cleaver = (Equipment)Carried("Cleaver", hero);
         cleaver.durability = 2f;

@@ -75,6 +75,8 @@ public abstract class ItemFixture : GameFixture
         GLog.clear();
         Design.Instance.loadFrom(Designs, "test designs");
         floor = new Floor();
+        // Frames run in these tests; a live world would start the whole game scene on the first one.
+        floor.world.enabled = false;
     }
 
     public override void Dispose()
