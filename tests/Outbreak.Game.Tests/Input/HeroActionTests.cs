@@ -113,6 +113,48 @@ public class HeroActionTests : GameFixture
         Assert.Equal(door, stage.hero.pos);
     }
 
+    [Fact]
+    public void In_throw_selection_the_next_tap_throws_the_item_even_at_a_cell_out_of_view()
+    {
+        var stage = HeroStage.Boot(@"
+            ########
+            #@..#..#
+            ########");
+        var rock = itemAt(stage, stage.hero.pos, "Rock");
+        stage.hero.addItemToBag(rock, false);
+        var wall = stage.hero.pos + 3;
+        Assert.False(stage.world.Visible(wall + 1));
+
+        stage.hero.prepareToSelectCell(rock, CellHandleType.Throw);
+        stage.tap(wall + 1);
+        Assert.True(stage.settle());
+
+        Assert.Equal(CellHandleType.None, stage.hero.cellHandleType);
+        Assert.DoesNotContain(rock, stage.hero.bagItems);
+        Assert.Contains(rock, stage.world.allItemsOnGround);
+        Assert.Equal(wall - 1, rock.pos); // the flight stops before the wall
+        Assert.Equal(Design.TIME_TO_THROW, stage.hero.myTime);
+        Assert.Equal(stage.cell('@'), stage.hero.pos);
+    }
+
+    [Fact]
+    public void In_cast_selection_the_next_tap_casts_the_wand_for_its_share_of_an_attack()
+    {
+        var stage = HeroStage.Boot(Corridor);
+        var wand = new GameObject("Stick").AddComponent<Wand>();
+        wand.speed = 1.5f;
+        stage.hero.addItemToBag(wand, false);
+
+        stage.hero.prepareToSelectCell(wand, CellHandleType.Cast);
+        stage.tap(stage.hero.pos + 3);
+        Assert.True(stage.settle());
+
+        Assert.Equal(Rounding.ToInt(1.5f * stage.hero.attackTime()), stage.hero.myTime);
+        Assert.False(stage.hero.isActionAnimating);
+        Assert.Equal(CellHandleType.None, stage.hero.cellHandleType);
+        Assert.Equal(DIR.RIGHT, stage.hero.dir);
+    }
+
     private static Item itemAt(HeroStage stage, int cell, string name)
     {
         var item = new GameObject(name).AddComponent<Item>();
