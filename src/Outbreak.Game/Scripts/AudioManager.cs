@@ -22,7 +22,7 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
     /// <summary>Music is smooth and long; a lower rate halves its memory and rendering time without an audible loss.</summary>
     public const int MusicSampleRate = 32000;
 
-    /// <summary>Off in tests, which render only what they play.</summary>
+    /// <summary>Read when the recipes are first loaded; tests turn it off and render only what they play.</summary>
     public static bool renderMusicAhead = true;
 
     /// <summary>Clips placed on the component; a name here wins over a recipe of the same name.</summary>
@@ -35,8 +35,10 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
 
     private readonly Dictionary<string, AudioClip> bgmDict = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> seDict = new(StringComparer.Ordinal);
-    private readonly RecipeBook bgmBook = new(MusicSampleRate);
-    private readonly RecipeBook seBook = new();
+    // Shared by every manager of the app's life: the recipes do not change, and a clip once rendered
+    // (or being rendered ahead) is never rendered again when a scene brings a new manager.
+    private static RecipeBook? sharedBgm, sharedSe;
+    private RecipeBook bgmBook = null!, seBook = null!;
     private readonly List<SoundVoice> seSources = new();
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
     private bool soundOff;
@@ -48,11 +50,23 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
         if (!ReferenceEquals(instance, this)) return;
         foreach (var clip in BGMList) bgmDict.TryAdd(clip.name, clip);
         foreach (var clip in SEList) seDict.TryAdd(clip.name, clip);
-        foreach (var name in bgmBook.LoadFolder(BgmFolder)) Log.Info("AudioManager auto loaded BGM: " + name);
-        Log.Info("AudioManager auto loaded " + seBook.LoadFolder(SeFolder).Count + " SE files.");
+        loadRecipes();
         LoadPref();
         Log.Info(soundOff ? "True" : "False");
-        if (renderMusicAhead) bgmBook.PrepareInBackground(bgmBook.Names);
+    }
+
+    private void loadRecipes()
+    {
+        if (sharedBgm == null || sharedSe == null)
+        {
+            sharedBgm = new RecipeBook(MusicSampleRate);
+            sharedSe = new RecipeBook();
+            foreach (var name in sharedBgm.LoadFolder(BgmFolder)) Log.Info("AudioManager auto loaded BGM: " + name);
+            Log.Info("AudioManager auto loaded " + sharedSe.LoadFolder(SeFolder).Count + " SE files.");
+            if (renderMusicAhead) sharedBgm.PrepareInBackground(sharedBgm.Names);
+        }
+        bgmBook = sharedBgm;
+        seBook = sharedSe;
     }
 
     protected override void Update()
