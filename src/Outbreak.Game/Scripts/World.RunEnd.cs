@@ -29,6 +29,12 @@ public partial class World
     /// <summary>A paused app may never come back, so the run is saved; resuming needs nothing.</summary>
     public void onAppPaused(bool paused)
     {
+        // Only the world of the running scene saves: one torn down without its hooks must not write over it.
+        if (IsDestroyed || !ReferenceEquals(instance, this))
+        {
+            AppEvents.paused -= onAppPaused;
+            return;
+        }
         if (paused) saveGame("");
     }
 
@@ -58,13 +64,16 @@ public partial class World
         turnManager?.pauseGame();
     }
 
-    public void saveHeroScore(bool win)
+    public void saveHeroScore(bool win) => saveHeroScore(win, Build.currentFlavour.EnableAds);
+
+    /// <summary>A run counts as a death, won or not; flavours with adverts carry less gold over, adverts give more.</summary>
+    internal void saveHeroScore(bool win, bool withAdverts)
     {
         var runData = GameRunData.Instance;
         if (hero != null) runData.SetLastRunScore(hero.getFinalScore(win), hero.GetScoreText(win));
         runData.AddDieTime();
         var gold = hero?.gold ?? 0;
-        runData.SetRebornGold(gold / (Build.currentFlavour.EnableAds ? 30 : 8));
+        runData.SetRebornGold(gold / (withAdverts ? 30 : 8));
         runData.Save();
     }
 
