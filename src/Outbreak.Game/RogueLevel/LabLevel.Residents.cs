@@ -8,17 +8,31 @@ public partial class LabLevel
     private void createResidents()
     {
         var world = World.instance!;
-        // Stand-in: the residents get their dialogues (1100 to 1111), Peppa her merchant goods and the
-        // supply chest its advert lock once mobs, the item generator and the story can take them.
-        foreach (var (name, cell) in Residents) world.createMob(name, cell, false);
+        var ads = Build.currentFlavour.EnableAds;
+        resident(world, "Old Dr. Carl", 190, 1100);
+        resident(world, "θ-GO", 157, 1108);
+        resident(world, "Lady of Myth", 194, 1101);
+        resident(world, "π-GO", 183, ads ? 1107 : 1102);
+        resident(world, "θ-GO", 164, 1109);
+        resident(world, "γ-GO", 92, 1103);
+        var merchant = world.createMob("Peppa", 104, false);
+        if (merchant != null)
+        {
+            var goods = LevelItemGenerator.getMeleeWeaponDropList(Design.CurrentTire());
+            merchant.addToDropList(goods);
+            if (RandomExt.Float() < 0.3f) merchant.addToDropList(goods);
+            merchant.setupBagItemsForMerchant(10);
+            merchant.assignDialogue(1104);
+        }
+        resident(world, "θ-GO", 120, 1110);
+        resident(world, "θ-GO", 87, 1111);
+
         world.createComputer(159);
         world.createComputerZombieHolo(172);
+        // Stand-in: with adverts on, the supply chest stays locked until one is watched, once chests can be locked.
         world.createChestECS(178, ChestSize.BaseSupply);
     }
 
-    private static readonly (string name, int cell)[] Residents =
-    {
-        ("Old Dr. Carl", 190), ("θ-GO", 157), ("Lady of Myth", 194), ("π-GO", 183), ("θ-GO", 164),
-        ("γ-GO", 92), ("Peppa", 104), ("θ-GO", 120), ("θ-GO", 87),
-    };
+    private static void resident(World world, string name, int cell, int dialogueId) =>
+        world.createMob(name, cell, false)?.assignDialogue(dialogueId);
 }

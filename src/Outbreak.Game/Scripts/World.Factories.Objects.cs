@@ -46,9 +46,9 @@ public partial class World
 
     public BaseObject createDamageableObjWoodBoxECS(int cell) => createWorldObject("Wood Box", cell, DestroyableObjsGroupName);
 
-    /// <summary>Brains or flesh: the template is the world's own, passed in by path.</summary>
-    public BaseObject createDamageableObjFoodECS(string templatePath, int cell) =>
-        createFromTemplate(templatePath, cell, DestroyableObjsGroupName);
+    /// <summary>Brains or flesh: the world's own food template, by name or by path.</summary>
+    public BaseObject createDamageableObjFoodECS(string template, int cell) =>
+        createFromTemplate(template.Contains('/') ? template : ActorTemplateFolder + template, cell, DestroyableObjsGroupName);
 
     public BaseObject createSignECS(int cell, string text) => createWorldObject("Sign", cell, null);
 

@@ -25,11 +25,9 @@ public partial class World
     /// <summary>Replaces the current floor by a newly generated one of that depth: the base at 0, an old house below.</summary>
     public Level generateFloor(int newDepth)
     {
-        if (level != null) GameObject.Destroy(level.gameObject);
         depth = newDepth;
-        var levelGO = new GameObject("level");
-        level = newDepth == 0 ? levelGO.AddComponent<LabLevel>() : levelGO.AddComponent<OldHouseLevel>();
-        level.create(this);
-        return level;
+        var made = createLevelObj(newDepth == 0 ? new LabLevel() : new OldHouseLevel());
+        made.create(this);
+        return made;
     }
 }

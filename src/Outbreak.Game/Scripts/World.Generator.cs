@@ -22,7 +22,9 @@ public partial class World : IGenerator
     {
         try
         {
-            return createMob(spawnList.spawnOne(), cell, hasEffect);
+            var mob = createMob(spawnList.spawnOne(), cell, hasEffect);
+            if (mob != null) mob.rarity = Mob.Rarity.Regular;
+            return mob;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

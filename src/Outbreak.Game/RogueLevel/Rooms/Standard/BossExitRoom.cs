@@ -23,7 +23,7 @@ public class BossExitRoom : ExitRoom
         var cell = level.getExit() + neighbours[RandomExt.Int(neighbours.Length)];
         var tier = Design.CurrentTire();
         var names = Design.BossNamePerTire[Math.Clamp(tier, 0, Design.BossNamePerTire.Length - 1)];
-        // Stand-in: the boss is marked a special mob once mobs carry a rarity.
-        World.instance!.createMob(names[RandomExt.Int(names.Length)], cell, false);
+        var boss = World.instance!.createMob(names[RandomExt.Int(names.Length)], cell, false);
+        if (boss != null) boss.rarity = Mob.Rarity.Special;
     }
 }
