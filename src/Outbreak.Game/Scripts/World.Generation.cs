@@ -12,8 +12,9 @@ public partial class World
     /// </summary>
     public static World createHeadless()
     {
-        GameTypes.Register();
-        RoomRegistry.ensureRegistered();
+        // The same class names the game knows, and the drawing components its templates are built from.
+        GameScenes.Register();
+        PresentationTypes.Register();
         Design.Instance.init();
         var world = new GameObject("World").AddComponent<World>();
         // Switched off so the game scene's start-up (a hero, a new run, a descent) never runs here.
