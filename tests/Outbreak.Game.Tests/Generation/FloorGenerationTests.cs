@@ -130,6 +130,11 @@ public class FloorGenerationTests : IDisposable
         Assert.Equal(depth % 3 == 0, level.roomExit is BossExitRoom);
         Assert.Single(level.rooms, r => r is ExitRoom);
         Assert.Single(level.rooms, r => r is EntranceRoom);
+        if (depth % 3 != 0) return;
+
+        var boss = Assert.Single(world.allChars.OfType<Mob>(), m => m.rarity == Mob.Rarity.Special);
+        Assert.Equal(1, level.distance(boss.pos, exitCell(level)));
+        Assert.Contains(boss.name, Design.BossNamePerTire[(depth - 1) / 3]);
     }
 
     [Fact]
