@@ -21,47 +21,8 @@ public static class MobStandIns
 
     extension(World w)
     {
-        /// <summary>The world's head display template; none yet, so each mob gets a bare display.</summary>
-        public string? mobHeadDisplayTemplate => null;
-
-        /// <summary>
-        /// A mob of the design with its class and design, neither registered nor placed; null for a name
-        /// that is no mob design. Built in code, with the sprite, shadow and collision a mob template holds.
-        /// </summary>
-        public Mob? createEmptyMob(string mobName)
-        {
-            if (Design.Instance.getActorDesign(mobName) is not MobDesign design) return null;
-            var go = new GameObject(mobName);
-            go.AddComponent<ObjectCollision>().collsionMask = CollisionType.Actor;
-            foreach (var part in new[] { "shadow", "sprite" })
-            {
-                var child = new GameObject(part);
-                child.AddComponent<Outbreak.Engine.Rendering.SpriteRenderer>();
-                child.transform.SetParent(go.transform, false);
-            }
-            if (GameObject.Find("Mobs") is { } group) go.transform.SetParent(group.transform, false);
-            var mob = Mob.addMobComponent(go, design.name)
-                      ?? (string.IsNullOrEmpty(design.bullet) ? go.AddComponent<Mob>() : go.AddComponent<RangedMob>());
-            mob.initDesign(design);
-            return mob;
-        }
-
-        /// <summary>A mob made, given its id, registered, placed on the cell and stocked from its drop list.</summary>
-        public Mob? createMob(string mobName, int cell, bool hasEffect)
-        {
-            var mob = w.createEmptyMob(mobName);
-            if (mob == null) return null;
-            mob.CreateID();
-            w.addObject(mob, false);
-            mob.setAndMoveToPos(cell);
-            mob.createBagItemsFromDropList();
-            w.itemGenerator?.addTotalDropperNum(LevelItemGenerator.rowOf(ItemContainerType.Mob), Design.GlobalItemDropPerMob);
-            if (hasEffect) Effects.smoke(mob.transform.position);
-            return mob;
-        }
-
-        /// <summary>The one generator the game scene attaches to the world object.</summary>
-        public LevelItemGenerator? itemGenerator => w.GetComponent<LevelItemGenerator>();
+        /// <summary>The head display every mob carries, until the world names its own.</summary>
+        public string? mobHeadDisplayTemplate => "Prefabs/UI/HeadDisplay";
 
         /// <summary>
         /// Every other registered character of another camp than <paramref name="origin"/>'s, not neutral,
@@ -87,10 +48,8 @@ public static class MobStandIns
         /// <summary>No lures exist yet.</summary>
         public BaseObject? findNearestAttractiveObj(Character ch, int cell, int range) => null;
 
-        /// <summary>The world's flesh food template; the food objects come with the world's object factories.</summary>
+        /// <summary>The world's flesh food template, by name.</summary>
         public string fleshFoodTemplate => "Flesh";
-
-        public BaseObject? createDamageableObjFoodECS(string template, int cell) => null;
 
         /// <summary>The dialogue of that design for the mob, by its id; the dialogue work makes them.</summary>
         public string? createDialogueFor(Mob mob, int designId) => null;
