@@ -10,6 +10,7 @@ public static class Program
         new(StringComparer.Ordinal)
         {
             ["floor"] = (FloorCommand.Usage, FloorCommand.Run),
+            ["sim"] = (SimCommand.Usage, SimCommand.Run),
         };
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error);

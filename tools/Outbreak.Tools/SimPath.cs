@@ -1,0 +1,51 @@
+using Outbreak.Game;
+
+namespace Outbreak.Tools;
+
+/// <summary>The bot's map knowledge: the whole floor, seen or not, walked breadth first.</summary>
+public static class SimPath
+{
+    /// <summary>The floor's way down: its exit cell, or on a floor whose exit field names none (the base), the first exit tile.</summary>
+    public static int exitCell(Level level)
+    {
+        if (level.isCellValid(level.exit) && isExit(level.map[level.exit].type)) return level.exit;
+        return level.map.FirstOrDefault(c => isExit(c.type))?.index ?? -1;
+    }
+
+    private static bool isExit(int type) => type is Tiles.EXIT or Tiles.UNLOCKED_EXIT or Tiles.LOCKED_EXIT;
+
+    /// <summary>The neighbouring cell on a shortest walk from <paramref name="from"/> to <paramref name="to"/>, or -1.</summary>
+    public static int nextStep(Level level, int from, int to, HashSet<int> avoided)
+    {
+        if (from == to) return -1;
+        var previous = new int[level.LENGTH];
+        Array.Fill(previous, -1);
+        var queue = new Queue<int>();
+        previous[from] = from;
+        queue.Enqueue(from);
+        while (queue.Count > 0)
+        {
+            var cell = queue.Dequeue();
+            if (cell == to) return firstStep(previous, from, to);
+            foreach (var offset in Level.NEIGHBOURS8)
+            {
+                var n = cell + offset;
+                if (!level.isCellValid(n) || previous[n] >= 0 || !level.adjacent(cell, n)) continue;
+                if (n != to && (!walkable(level.map[n]) || avoided.Contains(n))) continue;
+                previous[n] = cell;
+                queue.Enqueue(n);
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>Passable ground and closed doors; locked doors and exits need keys the bot does not fetch.</summary>
+    private static bool walkable(LevelCell cell) => cell.passable && !cell.pit;
+
+    private static int firstStep(int[] previous, int from, int to)
+    {
+        var cell = to;
+        while (previous[cell] != from) cell = previous[cell];
+        return cell;
+    }
+}
