@@ -45,6 +45,29 @@ public static class MobStandIns
             return found;
         }
 
+        /// <summary>Up to a hundred random picks among the floor's characters: the first mob that is a named person.</summary>
+        public Mob? getRandomHumanZombieMob()
+        {
+            for (var i = 0; i < 100; i++)
+                if (RandomExt.element(w.allChars) is Mob { DesignData: CharDesign { nameType: "m" or "f" } } mob && Alive.Is(mob))
+                    return mob;
+            return null;
+        }
+
+        /// <summary>The mobs standing in rooms that are not locked, in the world's order; null off the regular floors.</summary>
+        public List<Mob>? findAllMobsInUnlockedRooms()
+        {
+            if (w.level is not RogueLevel.RegularLevel level) return null;
+            var found = new List<Mob>();
+            foreach (var ch in w.allChars)
+            {
+                if (ch is not Mob mob || !Alive.Is(mob) || !level.isCellValid(mob.pos)) continue;
+                var room = level.getRoomForPoint(level.cell2Point(mob.pos), 0);
+                if (room != null && !room.isLocked()) found.Add(mob);
+            }
+            return found;
+        }
+
         /// <summary>No lures exist yet.</summary>
         public BaseObject? findNearestAttractiveObj(Character ch, int cell, int range) => null;
 
