@@ -14,7 +14,6 @@ public class ContinueTests : GameSceneFixture
         world.descend();
         host.Step(3);
         CloseWindow();
-        Engine.AppEvents.RaisePaused(false);
         return (hero.pos, hero.ECSID, world.level!.map.Select(c => c.type).ToArray());
     }
 

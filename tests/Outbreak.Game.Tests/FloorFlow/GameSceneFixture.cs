@@ -1,3 +1,4 @@
+using Outbreak.Engine;
 using Outbreak.Engine.Hosting;
 using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Randomness;
@@ -25,8 +26,18 @@ public abstract class GameSceneFixture : SaveFolderFixture
         host.Step(2);
     }
 
-    /// <summary>Leaves the scene as closing the window would: a pause, which saves.</summary>
-    protected static void CloseWindow() => Outbreak.Engine.AppEvents.RaisePaused(true);
+    /// <summary>What closing the window does to the game: a pause, which saves. The app's state is left as it was.</summary>
+    protected static void CloseWindow()
+    {
+        AppEvents.RaisePaused(true);
+        AppEvents.RaisePaused(false);
+    }
+
+    public override void Dispose()
+    {
+        AppEvents.Reset();
+        base.Dispose();
+    }
 
     protected static bool HasFile(string name) => SaveStore.FileExists(name);
 }

@@ -73,7 +73,6 @@ public class RunEndTests : GameSceneFixture
 
         world.gameOver();
         CloseWindow();
-        Engine.AppEvents.RaisePaused(false);
 
         Assert.Empty(RunFilesLeft());
         Assert.True(host.RunUntil(() => SceneManager.ActiveScene?.name == World.LOADING_SCENE, 60 * 16));

@@ -12,7 +12,10 @@ public static class GameScenes
 {
     public static void Register()
     {
+        // Every class a template or a save file may name, before any scene makes or reads one.
         GameTypes.Register();
+        ItemTypes.Register();
+        PresentationTypes.Register();
         RoomRegistry.ensureRegistered();
         // The stand-in first skill is saved with the hero; the skills' own registration takes it over.
         if (!TypeRegistry.IsKnown(nameof(SkillBloodlust))) TypeRegistry.Register(nameof(SkillBloodlust), () => new SkillBloodlust());
