@@ -9,7 +9,8 @@ public static class CommandLine
         Usage: Outbreak [options]
           --seed N           seed the game's random generator (same seed, same floors)
           --data-dir DIR     keep saves and preferences in DIR instead of the user's data folder
-          --scene NAME       start in scene NAME
+          --scene NAME       start in scene NAME: menu (the default), loading or game
+                             (game goes on with the saved run, or starts a new one)
           --screenshot FILE  save the window as a PNG to FILE after --frames frames, then exit
           --frames N         frames to run before the screenshot (default 120)
           --help             show this text

@@ -4,13 +4,14 @@ using Outbreak.Engine.Raylib;
 using Outbreak.Engine.Rendering;
 using Outbreak.Engine.Scenes;
 using Outbreak.Engine.Text;
+using Outbreak.Game;
 
 namespace Outbreak;
 
 public static class Program
 {
-    /// <summary>Where a plain start lands; the demo until the menu exists.</summary>
-    public const string DefaultScene = DemoScene.Name;
+    /// <summary>Where a plain start lands.</summary>
+    public const string DefaultScene = World.MENU_SCENE;
 
     public static int Main(string[] args)
     {
@@ -29,7 +30,8 @@ public static class Program
         if (options.seed is { } seed) SharedRandom.Seed(seed);
         if (options.dataDir is { } dir) DataDirectory.Override(dir);
 
-        DemoScene.Register();
+        DataPrivacyOptInFlow.InitStepOne();
+        GameScenes.Register();
         if (!SceneManager.IsRegistered(options.scene))
         {
             Console.Error.WriteLine($"There is no scene '{options.scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredNames.Order(StringComparer.Ordinal))}");
@@ -40,6 +42,11 @@ public static class Program
         Localization.LoadFromAssets();
         SpriteLibrary.Load();
         var desktop = new DesktopOptions { screenshotPath = options.screenshot, screenshotFrame = options.frames };
-        return DesktopHost.Run(desktop, () => SceneManager.LoadScene(options.scene));
+        return DesktopHost.Run(desktop, () =>
+        {
+            // Straight into the game scene: the saved run when it can go on, else a new one.
+            if (options.scene == World.GAME_SCENE) GameLogic.Instance.IsNewGame = SaveFiles.continueProblem("") != null;
+            SceneManager.LoadScene(options.scene);
+        });
     }
 }

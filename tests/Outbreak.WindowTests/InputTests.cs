@@ -1,54 +1,48 @@
 namespace Outbreak.WindowTests;
 
-/// <summary>Drives the window with xdotool as a player would, and looks at what changed.</summary>
+/// <summary>Drives the game's window with xdotool as a player would, and looks at what the run saved when it closed.</summary>
 public sealed class InputTests : IDisposable
 {
-    // The demo's hero wears a blue shirt; it starts near (400, 376) and moves to a clicked map cell.
-    private const uint Shirt = 0x2f6fb3ffu;
-
     private readonly TempFolder folder = new("outbreak-input-");
+
+    private string dataDir => Path.Combine(folder.path, "data");
 
     public void Dispose() => folder.Dispose();
 
-    private PngImage ClickAndShoot(int x, int y)
+    /// <summary>A new game straight in the game scene; a click at the point once the floor has settled; the window then closes.</summary>
+    private void ClickInGame(int x, int y)
     {
         var shot = Path.Combine(folder.path, "click.png");
-        var args = new[] { "--screenshot", shot, "--data-dir", Path.Combine(folder.path, "data"), "--frames", "300" };
+        var args = new[] { "--scene", "game", "--seed", "7", "--screenshot", shot, "--data-dir", dataDir, "--frames", "300" };
         var run = GameProcess.Run(args, meanwhile: () =>
         {
             var window = GameProcess.Tool("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Outbreak$").Split('\n')[0];
-            Thread.Sleep(500);
+            Thread.Sleep(1000);
             // raylib samples the button once a frame: hold it down longer than one.
             GameProcess.Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1");
             Thread.Sleep(100);
             GameProcess.Tool("xdotool", "mouseup", "1");
         });
         Assert.True(run.exitCode == 0, $"exit {run.exitCode}\n{run.error}");
-        return PngImage.Read(shot);
-    }
-
-    private static int ShirtPixelsAround(PngImage png, int cx, int cy)
-    {
-        var n = 0;
-        for (var y = cy - 30; y < cy + 30; y++)
-            for (var x = cx - 30; x < cx + 30; x++)
-                if (png.Pixel(x, y) == Shirt) n++;
-        return n;
     }
 
     [WindowFact("xdotool")]
-    public void A_click_on_the_map_reaches_the_game()
+    public void A_click_on_the_map_walks_the_hero()
     {
-        // Clear of the fog, which would darken the shirt.
-        var png = ClickAndShoot(250, 600);
-        Assert.True(ShirtPixelsAround(png, 250, 600) > 10, "the hero is not at the click");
-        Assert.Equal(0, ShirtPixelsAround(png, 400, 376));
+        // Two cells left of the hero, whom the camera keeps in the middle of the 1280 x 720 window.
+        ClickInGame(640 - 100, 360);
+
+        var run = SavedRun.ReadBase(dataDir);
+        Assert.NotEqual(run.entrance, run.heroCell);
     }
 
     [WindowFact("xdotool")]
-    public void A_click_on_the_panel_stays_on_the_ui()
+    public void A_click_on_the_zoom_button_zooms_and_never_reaches_the_map()
     {
-        var png = ClickAndShoot(1000, 660);
-        Assert.True(ShirtPixelsAround(png, 400, 376) > 10, "the hero left its place for a click on the UI");
+        ClickInGame(1210, 36);
+
+        var run = SavedRun.ReadBase(dataDir);
+        Assert.Equal(run.entrance, run.heroCell);
+        Assert.Contains("\"zoom_level\": 2", File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
     }
 }
