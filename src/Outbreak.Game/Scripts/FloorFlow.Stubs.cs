@@ -71,6 +71,10 @@ public static class FloorFlowStubs
             hero.hp = hero.MaxHP;
         }
 
+        public void debugLevelUp() => hero.LVL++;
+
+        public void debugLevelDown() => hero.LVL = Math.Max(1, hero.LVL - 1);
+
         public int getFinalScore(bool win) => hero.gold + hero.LVL * 100 + (win ? 1000 : 0);
 
         public string GetScoreText(bool win) => (win ? "Won" : "Lost") + " at level " + hero.LVL;
