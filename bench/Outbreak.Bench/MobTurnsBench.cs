@@ -1,0 +1,110 @@
+using BenchmarkDotNet.Attributes;
+using Outbreak.Engine;
+using Outbreak.Engine.Tweens;
+using Outbreak.Game;
+
+namespace Outbreak.Bench;
+
+/// <summary>
+/// One pass of the turn engine over a crowded floor: 200 zombies hunting the hero, each computing its
+/// view, choosing its enemy, finding a path and stepping (animated where the hero sees it), the work of
+/// every turn the hero waits through. The floor is one open 64 × 48 hall with pillars, the hero in the
+/// middle; every pass starts from the same places and states.
+/// </summary>
+[MemoryDiagnoser]
+public class MobTurnsBench
+{
+    private const int Width = 64;
+    private const int Height = 48;
+    private const int Mobs = 200;
+
+    private World world = null!;
+    private TurnMgr turns = null!;
+    private Level level = null!;
+    private readonly List<Mob> mobs = new();
+    private readonly List<int> starts = new();
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        GameLoop.ResetEngine();
+        GameTypes.Register();
+        Design.Instance.init();
+        world = new GameObject("World").AddComponent<World>();
+        turns = new GameObject("TurnMgr").AddComponent<TurnMgr>();
+        world.turnManager = turns;
+        level = new GameObject("level").AddComponent<Level>();
+        level.setWorld(world);
+        world.level = level;
+        level.setSize(Width, Height);
+        for (var y = 0; y < Height; y++)
+        for (var x = 0; x < Width; x++)
+            level.setCellType(x + y * Width, typeAt(x, y), false);
+        level.buildFlagMaps(world);
+        level.cleanWalls();
+        PathFinder.init(Width, Height);
+
+        var hero = new GameObject("Hero").AddComponent<Hero>();
+        hero.hp = 1000;
+        hero.CreateID();
+        world.addObject(hero, isLoading: false);
+        hero.setAndMoveToPos(Width / 2 + Height / 2 * Width);
+        world.hero = hero;
+        // The hero waits for input in play; here it is left out of the turns so only mobs act.
+        turns.removeUnit(hero);
+
+        var random = new Random(17);
+        while (mobs.Count < Mobs)
+        {
+            var cell = random.Next(level.LENGTH);
+            if (!level.map[cell].passable || world.findActor(cell) != null || level.distance(cell, hero.pos) < 3) continue;
+            var mob = world.createMob("Zombie", cell, false) ?? throw new InvalidOperationException("no zombie design");
+            mobs.Add(mob);
+            starts.Add(cell);
+        }
+        world.observe();
+    }
+
+    [IterationSetup]
+    public void Reset()
+    {
+        TweenManager.KillAll();
+        turns.worldTime = 0;
+        for (var i = 0; i < mobs.Count; i++)
+        {
+            var mob = mobs[i];
+            mob.setAndMoveToPos(starts[i]);
+            mob.state = MobAiState.Hunting;
+            mob.parentAi = MobAiState.Wandering;
+            mob.targetPos = world.hero!.pos;
+            mob.myTime = 0;
+            mob.isDoingMyTurn = false;
+        }
+        turns.sortUnitList();
+        turns.startGame(new NoDelegate());
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => GameLoop.ResetEngine();
+
+    /// <summary>Every mob takes its turn once.</summary>
+    [Benchmark]
+    public int OnePass()
+    {
+        for (var i = 1; i < Mobs; i++) turns.gotoNextUnit();
+        return turns.worldTime;
+    }
+
+    private static int typeAt(int x, int y)
+    {
+        if (x == 0 || y == 0 || x == Width - 1 || y == Height - 1) return Tiles.WALL;
+        return x % 8 == 4 && y % 8 == 4 ? Tiles.WALL : Tiles.EMPTY;
+    }
+
+    private sealed class NoDelegate : TurnMgrDelegate
+    {
+        public void onAdvanceWorldTime()
+        {
+        }
+    }
+}
