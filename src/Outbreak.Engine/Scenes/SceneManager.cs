@@ -30,6 +30,12 @@ public static class SceneManager
 
     public static IEnumerable<string> RegisteredNames => builders.Keys;
 
+    /// <summary>
+    /// Forgets every registered scene, as a fresh process starts. Builders outlive <see cref="GameLoop.ResetEngine"/>
+    /// on purpose (a restart boots the same scenes), so tests that must not inherit another test's scenes call this.
+    /// </summary>
+    public static void UnregisterAll() => builders.Clear();
+
     /// <summary>Requests a scene load; it happens at the end of the frame, or now when no frame is running.</summary>
     public static bool LoadScene(string name)
     {
