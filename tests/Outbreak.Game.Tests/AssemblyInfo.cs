@@ -1,1 +1,2 @@
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Outbreak.Game.Tests.Support.ResetStaticState]

@@ -4,25 +4,16 @@ using Outbreak.Game;
 
 namespace Outbreak.Game.Tests.Support;
 
-/// <summary>Starts every test from an empty engine, an empty id table and the game's registered classes.</summary>
+/// <summary>Starts every test from a fresh engine and game (see <see cref="StaticState"/>) with the game's classes registered.</summary>
 public abstract class GameFixture : IDisposable
 {
     protected GameFixture()
     {
-        GameLoop.ResetEngine();
-        SharedRandom.Source = null!;
-        ObjRef.ClearAllRefs();
-        World.instance = null;
+        StaticState.Reset();
         GameTypes.Register();
     }
 
-    public virtual void Dispose()
-    {
-        GameLoop.ResetEngine();
-        SharedRandom.Source = null!;
-        ObjRef.ClearAllRefs();
-        World.instance = null;
-    }
+    public virtual void Dispose() => StaticState.Reset();
 
     protected static void Frame(int count = 1)
     {
