@@ -17,7 +17,7 @@ public sealed class LevelPicture
     public LevelPicture(string text)
     {
         picture = new AsciiMap(text);
-        world = new GameObject("World").AddComponent<World>();
+        world = new GameObject("World").AddComponent<Support.TestWorld>();
         world.turnManager = new GameObject("TurnMgr").AddComponent<TurnMgr>();
         level = new GameObject("level").AddComponent<Level>();
         level.setWorld(world);

@@ -2,7 +2,10 @@ using Outbreak.Engine;
 
 namespace Outbreak.Game.Tests.Support;
 
-/// <summary>A world with a turn manager and an empty floor of floor cells, the way the game scene holds them.</summary>
+/// <summary>
+/// A world with a turn manager and an empty floor of floor cells, the way the game scene holds them. The world
+/// is a <see cref="TestWorld"/>, so frames never start the game scene over the test's floor.
+/// </summary>
 public sealed class Floor
 {
     public readonly World world;
@@ -11,7 +14,7 @@ public sealed class Floor
 
     public Floor(int width = 20, int height = 20)
     {
-        world = new GameObject("World").AddComponent<World>();
+        world = new GameObject("World").AddComponent<TestWorld>();
         turns = new GameObject("TurnMgr").AddComponent<TurnMgr>();
         world.turnManager = turns;
         level = new GameObject("level").AddComponent<Level>();
