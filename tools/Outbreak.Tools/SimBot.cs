@@ -43,16 +43,18 @@ public sealed class SimBot
         int lastTarget = -1, tapsAtTarget = 0, turns = 0, seen = 0;
         for (var frame = 0; frame < MaxFramesPerFloor; frame++)
         {
+            var hero = world.hero;
+            if (hero == null || !Alive.Is(hero) || !hero.isAlive())
+                return new FloorResult(depth, turns, seen, false, reload, "the hero died");
             if (world.runEnded)
             {
-                won = world.hero!.isAlive();
-                return new FloorResult(depth, turns, seen, won, reload, won ? null : "the hero died");
+                won = true;
+                return new FloorResult(depth, turns, seen, true, reload, null);
             }
             if (world.depth != depth || !ReferenceEquals(world.level, level))
-                return new FloorResult(depth, turns, seen, true, reload, null);
+                return new FloorResult(depth, turns, seen, world.depth > depth, reload, world.depth > depth ? null : "went back up");
             turns = world.turnManager!.worldTime / Design.TICK;
             seen = level.map.Count(c => c.visited);
-            var hero = world.hero!;
             if (!hero.isReadyForInput())
             {
                 host.Step();

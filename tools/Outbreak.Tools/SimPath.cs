@@ -17,7 +17,8 @@ public static class SimPath
     /// <summary>The neighbouring cell on a shortest walk from <paramref name="from"/> to <paramref name="to"/>, or -1.</summary>
     public static int nextStep(Level level, int from, int to, HashSet<int> avoided)
     {
-        if (from == to) return -1;
+        // Standing on the exit (come up from below): a step off it, so that stepping back on takes the stairs.
+        if (from == to) return Level.NEIGHBOURS8.Select(o => from + o).FirstOrDefault(n => level.isCellValid(n) && level.adjacent(from, n) && walkable(level.map[n]), -1);
         var previous = new int[level.LENGTH];
         Array.Fill(previous, -1);
         var queue = new Queue<int>();
@@ -39,8 +40,11 @@ public static class SimPath
         return -1;
     }
 
-    /// <summary>Passable ground and closed doors; locked doors and exits need keys the bot does not fetch.</summary>
-    private static bool walkable(LevelCell cell) => cell.passable && !cell.pit;
+    /// <summary>
+    /// Passable ground and closed doors; locked doors and exits need keys the bot does not fetch, and the
+    /// entrance would take the hero back up.
+    /// </summary>
+    private static bool walkable(LevelCell cell) => cell.passable && !cell.pit && cell.type != Tiles.ENTRANCE;
 
     private static int firstStep(int[] previous, int from, int to)
     {
