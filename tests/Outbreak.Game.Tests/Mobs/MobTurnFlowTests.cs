@@ -76,6 +76,32 @@ public class MobTurnFlowTests : MobFixture
         Assert.Equal(Fixtures.LevelPicture.typeOf('.'), floor.level.map[mob.pos].type);
     }
 
+    /// <summary>A mob that notes every arrival it reports to the world.</summary>
+    private sealed class Walker : Mob
+    {
+        public readonly List<(int from, int to)> arrivals = new();
+
+        public override void onMoveComplete(int fromPos)
+        {
+            arrivals.Add((fromPos, pos));
+            base.onMoveComplete(fromPos);
+        }
+    }
+
+    [Fact]
+    public void Two_quick_steps_in_sight_report_each_cell_in_turn()
+    {
+        AddHero(At(1, 1));
+        var mob = AddKind<Walker>("Walker", At(5, 3));
+        Observe();
+
+        Assert.True(mob.getCloser(At(9, 3)));
+        Assert.True(mob.getCloser(At(9, 3)));
+        Settle();
+
+        Assert.Equal(new[] { (At(5, 3), At(6, 3)), (At(6, 3), At(7, 3)) }, mob.arrivals);
+    }
+
     [Fact]
     public void An_attack_completing_after_its_turn_was_ended_leaves_the_next_turn_open()
     {

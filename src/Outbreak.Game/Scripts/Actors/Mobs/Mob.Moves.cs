@@ -50,8 +50,9 @@ public partial class Mob
             onMoveComplete(fromPos);
             return;
         }
-        setPos(step);
+        // The step before, if still gliding, arrives first, so the world hears of each cell in turn.
         TweenManager.Complete(transform);
+        setPos(step);
         transform.TweenMove(World.TileToWorldPos(step), MoveAnimTime).SetEase(Ease.Linear)
             .OnComplete(completesTurn(() => onMoveComplete(fromPos)));
         setDirToCell(step);
