@@ -1,6 +1,5 @@
 using System.Numerics;
 using Outbreak.Engine;
-using Outbreak.Engine.Rendering;
 using Outbreak.Engine.UI;
 
 namespace Outbreak.Game;
@@ -10,9 +9,7 @@ public static class LoadingSceneBuilder
 {
     public static void Build(Engine.Scenes.Scene scene)
     {
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.AddComponent<Camera>().backgroundColor = UiStyle.Backdrop;
-
+        MenuSceneBuilder.screenCamera();
         var canvas = UiFactory.Canvas("Loading Canvas");
         var loading = canvas.gameObject.AddComponent<LoadingScene>();
         loading.bg = UiFactory.Panel(canvas, "Background", UiStyle.Backdrop);

@@ -10,9 +10,7 @@ public static class MenuSceneBuilder
 {
     public static void Build(Engine.Scenes.Scene scene)
     {
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.AddComponent<Camera>().backgroundColor = UiStyle.Backdrop;
-
+        screenCamera();
         var canvas = UiFactory.Canvas("Menu Canvas");
         var menu = canvas.gameObject.AddComponent<Menu>();
         var main = UiFactory.Rect(canvas, "Main Panel");
@@ -38,6 +36,13 @@ public static class MenuSceneBuilder
         menu.earlyAccessText.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(900f, 30f), new Vector2(0f, 20f));
 
         buildConfirmPanel(canvas, menu);
+    }
+
+    /// <summary>The camera of a scene that is all screen: it only clears to the backdrop behind the UI.</summary>
+    internal static void screenCamera()
+    {
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObject.AddComponent<Camera>().backgroundColor = UiStyle.Backdrop;
     }
 
     private static void buildConfirmPanel(Canvas canvas, Menu menu)
