@@ -2,14 +2,17 @@ using Outbreak.Engine.Diagnostics;
 
 namespace Outbreak.Game;
 
-/// <summary>Cell types and the flags they give, the border ring, discoverability and showing the cells.</summary>
+/// <summary>Cell types and the flags they give, the border ring and discoverability.</summary>
 public partial class Level
 {
     public virtual int tunnelTile() => Tiles.EMPTY;
 
+    /// <summary>Through the world, which owns every terrain change; a level without a world only records the type.</summary>
     public virtual void setCellType(int cell, int type, bool createRandomVisual)
     {
-        if (checkCell(cell, "setCellType")) applyCellType(map[cell], type, createRandomVisual);
+        if (!checkCell(cell, "setCellType")) return;
+        if (world != null) world.setLevelCellType(map[cell], type, createRandomVisual);
+        else applyCellType(map[cell], type, createRandomVisual);
     }
 
     /// <summary>The cell's type, or <see cref="Tiles.NULL_TILE"/> for a cell off the grid.</summary>
@@ -87,35 +90,5 @@ public partial class Level
             }
             map[i].discoverable = nearNonWall && nearNonPit;
         }
-    }
-
-    /// <summary>Re-derives every cell's flags from its type and draws the cells.</summary>
-    public void materialize()
-    {
-        foreach (var cell in map) applyCellType(cell, cell.type, false);
-        foreach (var cell in map) updateMapCell(cell.index);
-    }
-
-    /// <summary>Redraws the cell's ground tile.</summary>
-    public virtual void updateMapCell(int cell)
-    {
-        if (!isCellValid(cell)) return;
-        var c = map[cell];
-        var r = c.spriteRenderer;
-        if (r == null) return;
-        var name = Tiles.getTileSpriteName(this, c);
-        // A type without a picture names only the folder; such a cell shows nothing.
-        r.spriteName = name.EndsWith('/') ? null : name;
-    }
-
-    public void sealLevelExit() => setExitType(Tiles.LOCKED_EXIT);
-
-    public void unsealLevelExit() => setExitType(Tiles.EXIT);
-
-    private void setExitType(int type)
-    {
-        if (!isCellValid(exit)) return;
-        applyCellType(map[exit], type, false);
-        updateMapCell(exit);
     }
 }

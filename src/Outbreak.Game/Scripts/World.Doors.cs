@@ -17,12 +17,4 @@ public partial class World
             if (other is Actor || other is Item) return;
         closeDoor(levelCell, leaving);
     }
-
-    // Stand-in until the terrain work brings the cell visuals and the view refresh: the grid's side of closing.
-    public void closeDoor(LevelCell cell, BaseObject? obj)
-    {
-        if (level == null) return;
-        level.applyCellType(cell, Tiles.DOOR, false);
-        level.updateMapCell(cell.index);
-    }
 }

@@ -11,9 +11,8 @@ public partial class World
         var cell = item.pos;
         if (level != null && level.isCellValid(cell) && level.map[cell].type == Tiles.DOOR)
         {
-            // The grid's side of opening; the door's view refresh comes with the terrain work.
-            level.applyCellType(level.map[cell], Tiles.OPEN_DOOR, false);
-            level.updateMapCell(cell);
+            openDoor(level.map[cell], item);
+            updateMapCell(cell);
         }
         if (!allItemsOnGround.Contains(item)) allItemsOnGround.Add(item);
         if (itemsOnGroundGroup != null) item.transform.SetParent(itemsOnGroundGroup.transform);
