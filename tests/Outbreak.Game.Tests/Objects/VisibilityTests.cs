@@ -66,4 +66,17 @@ public class VisibilityTests : GameFixture
         Assert.False(body.enabled);
         Assert.False(marker.enabled);
     }
+
+    [Fact]
+    public void Hidden_before_its_first_frame_an_object_hides_its_canvases_too()
+    {
+        var late = floor.Add<Mob>(46);
+        var lateHud = new GameObject("late hud");
+        lateHud.transform.SetParent(late.transform);
+        var canvas = lateHud.AddComponent<Canvas>();
+
+        late.toggleVisibility(); // the floor's first view is computed before any object's Start
+
+        Assert.False(canvas.enabled);
+    }
 }

@@ -55,6 +55,12 @@ public partial class BaseObject : TurnBasedUnit
     protected override void Start()
     {
         renderers = GetComponentsInChildren<Renderer>(includeInactive: true).ToArray();
+        collectCanvases();
+    }
+
+    private void collectCanvases()
+    {
+        canvases.Clear();
         foreach (var canvas in GetComponentsInChildren<Canvas>(includeInactive: true))
         {
             var marker = canvas.GetComponent<MapMarkHUD>();
@@ -136,6 +142,8 @@ public partial class BaseObject : TurnBasedUnit
     public void setVisibility(bool isEnabled)
     {
         renderers = GetComponentsInChildren<Renderer>(includeInactive: true).ToArray();
+        // The field of view can hide an object before its first frame, when Start has not listed its canvases yet.
+        collectCanvases();
         foreach (var r in renderers)
             if (Alive.Is(r)) r.enabled = isEnabled;
         foreach (var c in canvases)
