@@ -9,7 +9,8 @@ namespace Outbreak.Tools;
 
 /// <summary>
 /// A player who knows the way: it taps the neighbouring cell on the shortest walk to the exit, waits for the
-/// hero to be ready again, and so on until the floor changes. Cells it cannot get through are avoided.
+/// hero to be ready again, and so on until the floor changes. Cells it cannot get through are avoided; a
+/// hostile mob in the way is fought until it falls, a trader in the way walked round.
 /// </summary>
 public sealed class SimBot
 {
@@ -20,6 +21,15 @@ public sealed class SimBot
 
     private HeadlessHost host;
     private readonly HashSet<int> avoided = new();
+    /// <summary>Blows in a row that leave a foe's hit points as they were before the bot walks round it.</summary>
+    public const int BlowsBeforeGivingUp = 30;
+
+    private Mob? foe;
+    private int foeHp;
+    private int blowsWithoutEffect;
+    // What last took hit points off the hero, so a death can say what it was.
+    private string killer = "its wounds";
+    private int lastHp = -1;
 
     public SimBot(int seed)
     {
@@ -44,8 +54,9 @@ public sealed class SimBot
         for (var frame = 0; frame < MaxFramesPerFloor; frame++)
         {
             var hero = world.hero;
+            if (hero != null) noteDamage(hero);
             if (hero == null || !Alive.Is(hero) || !hero.isAlive())
-                return new FloorResult(depth, turns, seen, false, reload, "the hero died");
+                return new FloorResult(depth, turns, seen, false, reload, "the hero died, killed by " + killer);
             if (world.runEnded)
             {
                 won = true;
@@ -62,6 +73,21 @@ public sealed class SimBot
             }
             var next = exit < 0 ? -1 : SimPath.nextStep(level, hero.pos, exit, avoided);
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
+            if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
+            {
+                // A tap on a mob of another camp attacks it: a foe is fought, a trader left alone.
+                if (blocker.Camp == Camp.NeutralFriendly)
+                {
+                    avoided.Add(next);
+                    continue;
+                }
+                if (blocker.Camp != hero.Camp && world.Visible(next) && !blocker.IsInvisible() && fightOn(blocker))
+                {
+                    lastTarget = -1;
+                    tap(next);
+                    continue;
+                }
+            }
             tapsAtTarget = next == lastTarget ? tapsAtTarget + 1 : 0;
             lastTarget = next;
             if (tapsAtTarget >= TapsBeforeDetour && next != exit)
@@ -72,6 +98,35 @@ public sealed class SimBot
             tap(next);
         }
         return new FloorResult(depth, turns, seen, false, reload, "not left in " + MaxFramesPerFloor + " frames");
+    }
+
+    /// <summary>Whether to strike the foe again: not when blow after blow has done nothing to it.</summary>
+    private bool fightOn(Mob target)
+    {
+        if (target != foe || target.hp != foeHp) blowsWithoutEffect = 0;
+        else blowsWithoutEffect++;
+        foe = target;
+        foeHp = target.hp;
+        return blowsWithoutEffect < BlowsBeforeGivingUp;
+    }
+
+    /// <summary>
+    /// When the hero lost hit points since the last look: the mob whose turn it is, else a foe beside the hero
+    /// that is after it, else any foe beside it.
+    /// </summary>
+    private void noteDamage(Hero hero)
+    {
+        var hp = hero.hp;
+        if (lastHp >= 0 && hp < lastHp)
+        {
+            var foes = world.allChars.OfType<Mob>()
+                .Where(m => Alive.Is(m) && m.Camp != hero.Camp && world.level!.adjacent(m.pos, hero.pos)).ToList();
+            var attacker = world.turnManager?.currentUnit is Mob acting && Alive.Is(acting) && acting.Camp != hero.Camp
+                ? acting
+                : foes.FirstOrDefault(m => m.enemy == hero) ?? foes.FirstOrDefault();
+            if (attacker != null) killer = attacker.name;
+        }
+        lastHp = hp;
     }
 
     /// <summary>Closing the window saves; the menu's continue boots the game scene on the saved run.</summary>
