@@ -7,11 +7,11 @@ public partial class Level
 {
     public virtual int tunnelTile() => Tiles.EMPTY;
 
-    /// <summary>Through the world, which owns every terrain change; a level without a world only records the type.</summary>
+    /// <summary>Through the world, which owns every terrain change; a level that is not the world's floor only records the type.</summary>
     public virtual void setCellType(int cell, int type, bool createRandomVisual)
     {
         if (!checkCell(cell, "setCellType")) return;
-        if (world != null) world.setLevelCellType(map[cell], type, createRandomVisual);
+        if (terrainOwner is { } w) w.setLevelCellType(map[cell], type, createRandomVisual);
         else applyCellType(map[cell], type, createRandomVisual);
     }
 

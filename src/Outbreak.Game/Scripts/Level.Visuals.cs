@@ -17,17 +17,20 @@ public partial class Level
     public void materialize()
     {
         cellsShown = true;
-        if (world == null)
+        if (terrainOwner is not { } w)
         {
             foreach (var cell in map) applyCellType(cell, cell.type, false);
             return;
         }
-        foreach (var cell in map) world.setLevelCellType(cell, cell.type, false);
-        foreach (var cell in map) world.updateVisual(cell, cell.type);
+        foreach (var cell in map) w.setLevelCellType(cell, cell.type, false);
+        foreach (var cell in map) w.updateVisual(cell, cell.type);
     }
 
     /// <summary>Redraws what a change of this cell affects (the world's view refresh).</summary>
-    public virtual void updateMapCell(int cell) => world?.updateMapCell(cell);
+    public virtual void updateMapCell(int cell) => terrainOwner?.updateMapCell(cell);
+
+    /// <summary>The world works on its current floor; a level it does not hold (yet) keeps to its own cells.</summary>
+    private World? terrainOwner => world != null && ReferenceEquals(world.level, this) ? world : null;
 
     /// <summary>A boss seals the exit while it lives.</summary>
     public void sealLevelExit() => setExitType(Tiles.LOCKED_EXIT);
