@@ -56,7 +56,7 @@ public sealed class SimBot
             var hero = world.hero;
             if (hero != null) noteDamage(hero);
             if (hero == null || !Alive.Is(hero) || !hero.isAlive())
-                return new FloorResult(depth, turns, seen, false, reload, "the hero died, killed by " + killer);
+                return new FloorResult(depth, turns, seen, false, reload, "the hero died, killed by " + killer, died: true);
             if (world.runEnded)
             {
                 won = true;

@@ -6,7 +6,8 @@ namespace Outbreak.Tools;
 
 /// <summary>
 /// Plays a run headless: a bot taps the hero from floor to floor, one line per floor left, and saves and
-/// continues the run on every other floor. Exit code 1 for an exception or a floor the bot cannot leave.
+/// continues the run on every other floor. A death ends the run with its line and exit code 0; exit code 1
+/// is for an exception or a floor the bot cannot leave.
 /// </summary>
 public static class SimCommand
 {
@@ -34,6 +35,7 @@ public static class SimCommand
                 var reload = i % 2 == 1;
                 var result = bot.playFloor(reload);
                 output.WriteLine(result.describe());
+                if (result.died) return 0;
                 if (!result.left) return Failed;
                 if (bot.won) break;
             }
