@@ -6,14 +6,12 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// Stand-ins for what the floor flow and the saves call before its owners have written it: the in-game
-/// UI's floor text, win panel and fades, the hero's starting attributes and score, the world's pooled
+/// UI's floor text, win panel and fades, the hero's levelling and score, the world's pooled
 /// liquids and mob dialogues. A member the class declares itself always wins over these, so each falls
 /// silent as its owner writes it and can then be deleted; delete the file when none is left.
 /// </summary>
 public static class FloorFlowStubs
 {
-    public const int STAND_IN_HP = 30;
-
     extension(World w)
     {
         /// <summary>Pooled liquids come with the factories' pool; nothing to make yet.</summary>
@@ -61,16 +59,6 @@ public static class FloorFlowStubs
 
     extension(Hero hero)
     {
-        /// <summary>The fixed first set: middle hit points, high might, middle accuracy, low critical, middle speed.</summary>
-        public object[] generateConstantInitAttributes() => new object[] { "constant" };
-
-        /// <summary>Only what a hero needs to be alive until the starting attributes are written.</summary>
-        public void applyRandomAttributes(object attributeSet)
-        {
-            if (hero.getBaseMaxHP() <= 0) hero.setBaseMaxHP(STAND_IN_HP);
-            hero.hp = hero.MaxHP;
-        }
-
         public void debugLevelUp() => hero.LVL++;
 
         public void debugLevelDown() => hero.LVL = Math.Max(1, hero.LVL - 1);
