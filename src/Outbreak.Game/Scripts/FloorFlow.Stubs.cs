@@ -6,7 +6,7 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// Stand-ins for what the floor flow and the saves call before its owners have written it: the in-game
-/// UI's floor text, win panel and fades, the hero's levelling and score, the world's pooled
+/// UI's floor text, win panel and fades, the world's pooled
 /// liquids and mob dialogues. A member the class declares itself always wins over these, so each falls
 /// silent as its owner writes it and can then be deleted; delete the file when none is left.
 /// </summary>
@@ -55,16 +55,5 @@ public static class FloorFlowStubs
         }
 
         public void ScreenBlackout(string text) => Log.Info("screen blackout: " + text);
-    }
-
-    extension(Hero hero)
-    {
-        public void debugLevelUp() => hero.LVL++;
-
-        public void debugLevelDown() => hero.LVL = Math.Max(1, hero.LVL - 1);
-
-        public int getFinalScore(bool win) => hero.gold + hero.LVL * 100 + (win ? 1000 : 0);
-
-        public string GetScoreText(bool win) => (win ? "Won" : "Lost") + " at level " + hero.LVL;
     }
 }
