@@ -58,6 +58,7 @@ public static class GameSceneBuilder
         var log = canvas.gameObject.AddComponent<GameLogView>();
         log.gameLogText = UiFactory.Label(canvas, "", 20, TextAnchor.LowerLeft, "Game Log Text");
         log.gameLogText.rectTransform.Place(new Vector2(0f, 0f), new Vector2(900f, 120f), new Vector2(20f, 12f));
+        BagPanelBuilder.Build(canvas);
         return ui;
     }
 }

@@ -70,10 +70,12 @@ public static class Feedback
 
     public static void updateHeroBagSlots()
     {
+        if (World.instance?.hero is { } hero) BagUI.Instance()?.updateSlots(hero.bagItems);
     }
 
     public static void updateStatistics()
     {
+        if (World.instance?.hero is { } hero) HeroStaticsUI.Instance()?.updateStatistics(hero);
     }
 
     public static void updateGoldText(int gold)

@@ -1,0 +1,121 @@
+namespace Outbreak.Game.Tests.BagUi;
+
+public class BagActionsTests : BagPanelFixture
+{
+    [Fact]
+    public void Using_a_potion_from_the_panel_spends_one_and_ends_the_heros_turn()
+    {
+        var potion = Carried("Medikit", hero, 2);
+        bag.open();
+        tap(slotOf(potion));
+
+        Assert.True(detail.press(Design.T("USE")));
+
+        Assert.Equal(1, potion.amount);
+        Assert.Equal("1", bag.slots[0].slotText!.text);
+        Assert.False(hero.isDoingMyTurn);
+        Assert.Equal(Design.TIME_TO_USE_ITEM, hero.myTime);
+        Assert.False(detail.isShown);
+    }
+
+    [Fact]
+    public void Equipping_from_the_panel_wears_the_piece_and_shows_it_in_the_statistics()
+    {
+        var sword = (Equipment)Carried("Cleaver", hero);
+        tap(slotOf(sword));
+        Assert.Equal(new[] { "EQUIP", "THROW", "PIN", "CLOSE" }.Select(Design.T), detail.actions.Select(a => a.label));
+
+        detail.press(Design.T("EQUIP"));
+
+        Assert.Same(sword, hero.wearingSlots[Character.BodyPart.Hand1]);
+        Assert.DoesNotContain(sword, hero.bagItems);
+        Assert.Same(sword, stats.hand1Slot!.currentItem);
+        Assert.All(bag.slots, s => Assert.Null(s.currentItem));
+    }
+
+    [Fact]
+    public void Outside_the_heros_turn_equip_and_use_do_nothing_but_taking_off_still_works()
+    {
+        var ring = (Equipment)Carried("Chip of Cash", hero);
+        var potion = Carried("Medikit", hero);
+        var worn = Wear(hero, "Cleaver");
+        stats.updateStatistics(hero);
+        hero.isDoingMyTurn = false;
+
+        tap(slotOf(ring));
+        detail.press(Design.T("EQUIP"));
+        tap(slotOf(potion));
+        detail.press(Design.T("USE"));
+        Assert.Null(hero.wearingSlots[Character.BodyPart.Finger1]);
+        Assert.Equal(1, potion.amount);
+
+        tap(stats.hand1Slot!);
+        Assert.Equal(new[] { "TAKEOFF", "THROW", "CLOSE" }.Select(Design.T), detail.actions.Select(a => a.label));
+        detail.press(Design.T("TAKEOFF"));
+
+        Assert.Null(hero.wearingSlots[Character.BodyPart.Hand1]);
+        Assert.Null(stats.hand1Slot!.currentItem);
+        Assert.Contains(worn, hero.bagItems);
+    }
+
+    [Fact]
+    public void Throw_closes_the_bag_and_waits_for_a_cell_without_blocking_map_taps()
+    {
+        var sword = Carried("Cleaver", hero);
+        bag.open();
+        Assert.Equal(1, UI.clickBlockCount);
+        tap(slotOf(sword));
+
+        detail.press(Design.T("THROW"));
+
+        Assert.False(bag.isOpen);
+        Assert.Equal(0, UI.clickBlockCount);
+        Assert.True(bag.isChoosingCell);
+        Assert.Equal(CellHandleType.Throw, hero.cellHandleType);
+        Assert.Same(sword, hero.itemToHandle);
+
+        bag.chooseCellCancelButton!.onClick.Invoke();
+        Assert.Equal(CellHandleType.None, hero.cellHandleType);
+        Assert.False(bag.isChoosingCell);
+    }
+
+    [Theory]
+    [InlineData("Grenade", CellHandleType.Throw)]
+    [InlineData("Freeze Ray", CellHandleType.Cast)]
+    public void In_the_shortcut_row_a_bomb_or_wand_goes_straight_to_the_cell_prompt(string name, CellHandleType mode)
+    {
+        var item = Carried(name, hero);
+        Assert.True(slotOf(item).isShortcutSlot);
+
+        tap(slotOf(item));
+
+        Assert.False(detail.isShown);
+        Assert.Equal(mode, hero.cellHandleType);
+        Assert.Contains(item.getFullDesc(), bag.chooseCellText!.text);
+    }
+
+    [Fact]
+    public void A_potion_in_the_shortcut_row_still_asks_before_it_is_drunk()
+    {
+        var potion = Carried("Medikit", hero);
+        tap(slotOf(potion));
+
+        Assert.True(detail.isShown);
+        Assert.Equal(Design.T("USE"), detail.actions[0].label);
+        Assert.Equal(CellHandleType.None, hero.cellHandleType);
+    }
+
+    [Fact]
+    public void The_panel_counts_as_one_tap_blocking_panel_however_often_it_is_opened_or_closed()
+    {
+        bag.open();
+        bag.open();
+        Assert.Equal(1, UI.clickBlockCount);
+        bag.toggle();
+        bag.close();
+        Assert.Equal(0, UI.clickBlockCount);
+        bag.toggle();
+        Assert.True(bag.isOpen);
+        Assert.Equal(1, UI.clickBlockCount);
+    }
+}
