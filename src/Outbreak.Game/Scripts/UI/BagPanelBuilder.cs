@@ -26,7 +26,7 @@ public static class BagPanelBuilder
         bagButton.GetComponent<Image>()!.rectTransform.Place(new Vector2(0f, 0f), new Vector2(SlotSize, SlotSize), new Vector2(ShortcutSlots * (SlotSize + 4f), 0f));
 
         var panel = UiFactory.Panel(root, "Bag Panel", UiStyle.Panel);
-        panel.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1040f, 440f), new Vector2(0f, 60f));
+        panel.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1080f, 380f), new Vector2(0f, 48f));
         var grid = UiFactory.Rect(panel, "Bag Grid").Place(new Vector2(1f, 1f), new Vector2(10 * (SlotSize + 4f), 4 * (SlotSize + 4f)), new Vector2(-16f, -56f));
         for (var i = ShortcutSlots; i < Design.BagCapacity; i++)
         {

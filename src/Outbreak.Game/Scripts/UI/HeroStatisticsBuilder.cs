@@ -9,14 +9,14 @@ public static class HeroStatisticsBuilder
 {
     public static HeroStaticsUI Build(Image panel, Func<Component, string, Vector2, ItemSlot> slot)
     {
-        var column = UiFactory.Rect(panel, "Hero Statistics").Place(new Vector2(0f, 1f), new Vector2(320f, 420f), new Vector2(16f, -10f));
+        var column = UiFactory.Rect(panel, "Hero Statistics").Place(new Vector2(0f, 1f), new Vector2(330f, 370f), new Vector2(16f, -10f));
         var stats = column.gameObject.AddComponent<HeroStaticsUI>();
         stats.hand1Slot = slot(column, "Hand1 Slot", new Vector2(0f, 0f));
-        stats.hand2Slot = slot(column, "Hand2 Slot", new Vector2(64f, 0f));
-        stats.bodySlot = slot(column, "Body Slot", new Vector2(128f, 0f));
-        stats.ring1Slot = slot(column, "Ring1 Slot", new Vector2(192f, 0f));
-        stats.ring2Slot = slot(column, "Ring2 Slot", new Vector2(256f, 0f));
-        var y = -74f;
+        stats.hand2Slot = slot(column, "Hand2 Slot", new Vector2(66f, 0f));
+        stats.bodySlot = slot(column, "Body Slot", new Vector2(132f, 0f));
+        stats.ring1Slot = slot(column, "Ring1 Slot", new Vector2(198f, 0f));
+        stats.ring2Slot = slot(column, "Ring2 Slot", new Vector2(264f, 0f));
+        var y = -70f;
         (stats.strText, stats.strBar) = row(column, "MIGHT", ref y);
         (stats.accText, stats.accBar) = row(column, "ACCURACY", ref y);
         (stats.criText, stats.criBar) = row(column, "CRITICAL", ref y);
@@ -43,7 +43,7 @@ public static class HeroStatisticsBuilder
         var bar = fill.gameObject.AddComponent<ValueBar>();
         var value = UiFactory.Label(column, "", 18, TextAnchor.MiddleRight, term + " Value");
         value.rectTransform.Place(new Vector2(0f, 1f), new Vector2(84f, 30f), new Vector2(236f, y));
-        y -= 32f;
+        y -= 30f;
         return (value, bar);
     }
 
@@ -51,7 +51,7 @@ public static class HeroStatisticsBuilder
     {
         var text = UiFactory.Label(column, "", 18, TextAnchor.MiddleLeft, name);
         text.rectTransform.Place(new Vector2(0f, 1f), new Vector2(320f, 30f), new Vector2(0f, y));
-        y -= 32f;
+        y -= 30f;
         return text;
     }
 }

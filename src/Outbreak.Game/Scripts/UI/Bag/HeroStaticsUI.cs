@@ -57,7 +57,7 @@ public class HeroStaticsUI : Component
         row(speedText, speedBar, speed, 200f, str((int)Math.Round(speed, MidpointRounding.ToEven)) + "%", getAttributeTextColor(hero, Hero.RandomAttribute.SPEED));
         row(acText, acBar, hero.getArmorClass(), 30f, str(hero.getArmorClass()), traitColor(hero, Hero.Traits.AC));
         row(hpText, hpBar, hero.hp, hero.MaxHP, str(hero.hp) + " / " + str(hero.MaxHP), getAttributeTextColor(hero, Hero.RandomAttribute.HP));
-        if (expText != null) expText.text = str(hero.EXP);
+        row(expText, expBar, hero.EXP, hero.getExpToNextLevel(), str(hero.EXP) + " / " + str(hero.getExpToNextLevel()), expText?.color ?? Color.white);
         if (levelText != null) levelText.text = Design.T("LEVEL") + " " + str(hero.LVL);
         if (traitsText != null) traitsText.text = string.Join(", ", hero.traits.Select(t => Design.T(t.ToString())));
     }
