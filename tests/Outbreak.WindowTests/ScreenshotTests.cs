@@ -50,7 +50,8 @@ public sealed class ScreenshotTests : IDisposable
     [WindowFact]
     public void The_game_scene_shows_the_floor_the_hero_in_the_middle_and_the_fog_around()
     {
-        var png = Shoot("game.png", "--scene", "game", "--seed", "7", "--frames", "90");
+        // The base floor comes in from black over its first three seconds.
+        var png = Shoot("game.png", "--scene", "game", "--seed", "7", "--frames", "240");
 
         var middle = Colours(png, 600, 320, 680, 400);
         Assert.True(middle.GetValueOrDefault(Shirt) > 20, "the hero is not in the middle of the window");

@@ -13,12 +13,13 @@ public class WorldClockTests : GameFixture
         var world = Make<World>("World");
         world.turnManager = Make<TurnMgr>();
         world.ui = Make<UI>();
+        world.ui.turnsText = Make<Engine.UI.Text>();
         world.turnManager.worldTime = worldTime;
         world.spawnMobTime = spawnMobTime;
 
         world.onAdvanceWorldTime();
 
-        Assert.Equal((worldTime / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture), world.ui.turnsText);
+        Assert.Equal((worldTime / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture), world.ui.turnsText.text);
         Assert.Equal(expectedSpawnTime, world.spawnMobTime);
     }
 
@@ -28,6 +29,7 @@ public class WorldClockTests : GameFixture
         var world = Make<World>("World");
         var mgr = world.turnManager = Make<TurnMgr>();
         world.ui = Make<UI>();
+        world.ui.turnsText = Make<Engine.UI.Text>();
         var unit = Make<ScriptedUnit>();
         mgr.addUnit(unit, false);
         mgr.startGame(world);
@@ -35,6 +37,6 @@ public class WorldClockTests : GameFixture
         Frame();
 
         Assert.True(mgr.worldTime > 0);
-        Assert.Equal((mgr.worldTime / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture), world.ui.turnsText);
+        Assert.Equal((mgr.worldTime / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture), world.ui.turnsText.text);
     }
 }

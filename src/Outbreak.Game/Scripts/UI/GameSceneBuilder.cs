@@ -30,6 +30,7 @@ public static class GameSceneBuilder
 
         var turns = new GameObject("TurnMgr").AddComponent<TurnMgr>();
         var ui = buildScreen();
+        HudBuilder.Build(ui);
 
         var worldObject = new GameObject("World");
         var fog = worldObject.AddComponent<WarFog>();
