@@ -56,7 +56,7 @@ public class BagUI : Component
     {
         if (isOpen) return;
         isOpen = true;
-        UI.clickBlockCount++;
+        UI.ClickBlockCount++;
         panel?.SetActive(true);
         var hero = World.instance?.hero;
         if (hero != null) HeroStaticsUI.Instance()?.updateStatistics(hero);
@@ -67,7 +67,7 @@ public class BagUI : Component
     {
         if (!isOpen) return;
         isOpen = false;
-        UI.clickBlockCount--;
+        UI.ClickBlockCount--;
         panel?.SetActive(false);
         detail?.hide();
         playNoSound();
@@ -127,7 +127,7 @@ public class BagUI : Component
         if (isOpen)
         {
             isOpen = false;
-            UI.clickBlockCount--;
+            UI.ClickBlockCount--;
             panel?.SetActive(false);
         }
         if (chooseCellUI == null) return;
@@ -161,7 +161,7 @@ public class BagUI : Component
 
     protected override void OnDestroy()
     {
-        if (isOpen) UI.clickBlockCount--;
+        if (isOpen) UI.ClickBlockCount--;
         isOpen = false;
         if (ReferenceEquals(instance, this)) instance = null;
     }

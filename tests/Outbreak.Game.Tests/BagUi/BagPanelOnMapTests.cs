@@ -1,0 +1,72 @@
+using Outbreak.Engine;
+using Outbreak.Engine.UI;
+using Outbreak.Game.Tests.Input;
+using Outbreak.Game.Tests.Support;
+
+namespace Outbreak.Game.Tests.BagUi;
+
+/// <summary>The bag panel over a running floor, with taps coming through the engine's input.</summary>
+public class BagPanelOnMapTests : GameFixture
+{
+    private const string Room = @"
+        #########
+        #.......#
+        #...@...#
+        #.......#
+        #########";
+
+    private readonly HeroStage stage;
+    private readonly BagUI bag;
+    private readonly Item rock;
+
+    public BagPanelOnMapTests()
+    {
+        stage = HeroStage.Boot(Room);
+        bag = BagPanelBuilder.Build(UiFactory.Canvas("Test UI"));
+        rock = new GameObject("Rock").AddComponent<Item>();
+        rock.name = "Rock";
+        rock.CreateID();
+        stage.hero.addItemToBag(rock, false);
+    }
+
+    public override void Dispose()
+    {
+        UI.clickBlockCount = 0;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void While_the_bag_is_open_a_tap_on_the_map_does_not_move_the_hero()
+    {
+        var start = stage.hero.pos;
+        bag.toggle();
+
+        stage.tap(start + 2);
+        Assert.True(stage.settle());
+        Assert.Equal(start, stage.hero.pos);
+        Assert.Equal(0, stage.hero.myTime);
+
+        bag.toggle();
+        stage.tap(start + 2);
+        Assert.True(stage.settle());
+        Assert.Equal(start + 2, stage.hero.pos);
+    }
+
+    [Fact]
+    public void A_shortcut_throw_takes_the_next_map_tap_as_its_target_and_ends_the_prompt()
+    {
+        var start = stage.hero.pos;
+        Assert.Same(rock, bag.slots[0].currentItem);
+
+        bag.slots[0].button!.onClick.Invoke();
+        Assert.True(bag.isChoosingCell);
+        stage.tap(start + 3);
+        Assert.True(stage.settle());
+
+        Assert.False(bag.isChoosingCell);
+        Assert.DoesNotContain(rock, stage.hero.bagItems);
+        Assert.Null(bag.slots[0].currentItem);
+        Assert.Equal(start + 3, rock.pos);
+        Assert.Equal(start, stage.hero.pos);
+    }
+}
