@@ -5,7 +5,7 @@ namespace Outbreak.Game.Tests.Hud;
 public class HudReadoutTests : HudSceneFixture
 {
     [Fact]
-    public void The_readouts_follow_the_heros_gold_keys_level_and_hit_points()
+    public void The_readouts_follow_the_heros_gold_keys_level_hit_points_and_infection()
     {
         StartRun();
         Assert.Equal(hero.hp.ToString(CultureInfo.InvariantCulture), ui.heroPortraiHPNum!.text);
@@ -15,6 +15,7 @@ public class HudReadoutTests : HudSceneFixture
         world.createItemInCharBag("Key", hero, 2);
         hero.LVL = 4;
         hero.hp = hero.MaxHP / 2;
+        hero.infection = hero.maxInfectionABS * 0.3f;
         host.Step();
 
         Assert.Equal(hero.gold.ToString(CultureInfo.InvariantCulture), ui.goldNumText!.text);
@@ -24,6 +25,8 @@ public class HudReadoutTests : HudSceneFixture
         Assert.Equal("4", ui.heroPortraitLvl!.text);
         Assert.Equal(hero.hp.ToString(CultureInfo.InvariantCulture), ui.heroPortraiHPNum.text);
         Assert.Equal((float)hero.hp / hero.MaxHP, ui.heroPortraitHP!.transform.localScale.X, 3);
+        Assert.Equal(0.3f, ui.infectionBar!.transform.localScale.X, 3);
+        Assert.Equal("30%", ui.infectionNumberText!.text);
     }
 
     [Fact]
