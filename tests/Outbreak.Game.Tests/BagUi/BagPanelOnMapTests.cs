@@ -69,4 +69,25 @@ public class BagPanelOnMapTests : GameFixture
         Assert.Equal(start + 3, rock.pos);
         Assert.Equal(start, stage.hero.pos);
     }
+
+    [Fact]
+    public void Pinning_from_the_cell_prompt_cancels_it_and_the_item_moves_to_the_first_slot_with_a_shake()
+    {
+        var bottle = new GameObject("Bottle").AddComponent<Item>();
+        bottle.name = "Bottle";
+        bottle.CreateID();
+        stage.hero.addItemToBag(bottle, false);
+        bag.slots[1].button!.onClick.Invoke();
+        Assert.True(bag.isChoosingCell);
+
+        bag.chooseCellPinButton!.onClick.Invoke();
+
+        Assert.False(bag.isChoosingCell);
+        Assert.Equal(CellHandleType.None, stage.hero.cellHandleType);
+        Assert.Same(rock, bag.slots[0].currentItem); // the panel follows a moment later
+        Assert.True(stage.host.RunUntil(() => ReferenceEquals(bag.slots[0].currentItem, bottle), 120));
+        Assert.Same(rock, bag.slots[1].currentItem);
+        var first = bag.slots[0].button!.transform;
+        Assert.True(stage.host.RunUntil(() => first.localRotation != 0f, 120));
+    }
 }

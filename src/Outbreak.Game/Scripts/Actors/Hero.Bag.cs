@@ -47,7 +47,12 @@ public partial class Hero
         if (!bagItems.Remove(item)) return false;
         bagItems.Insert(0, item);
         Feedback.playSE("Gun_Weapon_Pickup14");
-        Tween.DelayedCall(BagRefreshDelay, () => world?.updateHeroBagSlots());
+        Tween.DelayedCall(BagRefreshDelay, () =>
+        {
+            world?.updateHeroBagSlots();
+            // A shake draws the eye to where the pinned item went.
+            BagUI.Instance()?.playFirstItemAnim();
+        });
         return true;
     }
 
