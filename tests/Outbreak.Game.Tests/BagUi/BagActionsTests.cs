@@ -103,6 +103,10 @@ public class BagActionsTests : BagPanelFixture
         Assert.True(detail.isShown);
         Assert.Equal(Design.T("USE"), detail.actions[0].label);
         Assert.Equal(CellHandleType.None, hero.cellHandleType);
+        Assert.Equal(1, UI.clickBlockCount); // the box holds map taps though the bag is closed
+
+        detail.press(Design.T("CLOSE"));
+        Assert.Equal(0, UI.clickBlockCount);
     }
 
     [Fact]

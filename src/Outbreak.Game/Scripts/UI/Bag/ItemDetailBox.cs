@@ -7,6 +7,7 @@ namespace Outbreak.Game;
 /// <summary>
 /// The box that opens over the bag when a slot is tapped: the item's name, icon and description and the
 /// actions that suit it. Every action closes the box before it runs, so what it starts sees a calm screen.
+/// While shown it holds the map's taps, also when it opened from the shortcut row with the bag closed.
 /// </summary>
 public class ItemDetailBox : Component
 {
@@ -24,6 +25,8 @@ public class ItemDetailBox : Component
     public Item? item { get; private set; }
 
     public bool isShown => gameObject.activeSelf;
+
+    private bool blocking;
 
     public void show(Item shown, string title, string desc, IReadOnlyList<Action> offered)
     {
@@ -50,6 +53,7 @@ public class ItemDetailBox : Component
         }
         gameObject.SetActive(true);
         transform.SetAsLastSibling();
+        holdTaps(true);
     }
 
     /// <summary>Presses the offered action with that label, as a tap on its button does; false when there is none or it is greyed.</summary>
@@ -76,5 +80,15 @@ public class ItemDetailBox : Component
         item = null;
         actions = Array.Empty<Action>();
         gameObject.SetActive(false);
+        holdTaps(false);
     }
+
+    private void holdTaps(bool on)
+    {
+        if (blocking == on) return;
+        blocking = on;
+        UI.ClickBlockCount += on ? 1 : -1;
+    }
+
+    protected override void OnDestroy() => holdTaps(false);
 }
