@@ -59,7 +59,12 @@ public class BagUI : Component
         UI.ClickBlockCount++;
         panel?.SetActive(true);
         var hero = World.instance?.hero;
-        if (hero != null) HeroStaticsUI.Instance()?.updateStatistics(hero);
+        if (hero != null)
+        {
+            // A hero put in place before the panel existed has never been shown.
+            updateSlots(hero.bagItems);
+            HeroStaticsUI.Instance()?.updateStatistics(hero);
+        }
         playOkSound();
     }
 
