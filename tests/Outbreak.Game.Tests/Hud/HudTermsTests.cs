@@ -18,7 +18,7 @@ public class HudTermsTests : GameFixture
     {
         var terms = new TheoryData<string>
         {
-            "TIP", "Restart", "ToMenu", "Options", "Continue", "SaveAndQuit", "Statistics", "BossSlain", "EarlyAccessNote",
+            "TIP", "Restart", "ToMenu", "Options", "Continue", "SaveAndQuit", "Statistics", "BossSlain", "EarlyAccessNote", "GameWinHeading",
         };
         for (var k = 1; k <= UI.GAME_OVER_TIPS; k++) terms.Add("GameOverTip" + k);
         for (var tier = 1; tier <= Design.TotalLevel / Design.LevelPerTire; tier++) terms.Add("TireName" + tier);

@@ -73,7 +73,11 @@ public static class HudPanelsBuilder
     {
         var panel = UiFactory.Panel(canvas, "Game Win Panel", shade);
         var box = makeBox(panel, "Game Win Box", new Vector2(720f, 440f));
-        ui.gameWinTitleText = text(box, "Game Win Title", 44, new Vector2(0f, 170f), new Vector2(680f, 56f));
+        // The win clears its changing title line; the heading over it stays.
+        var heading = text(box, "Game Win Heading", 48, new Vector2(0f, 170f), new Vector2(680f, 60f));
+        heading.text = Design.T("GameWinHeading");
+        heading.color = UiStyle.Title;
+        ui.gameWinTitleText = text(box, "Game Win Title", 28, new Vector2(0f, 125f), new Vector2(680f, 36f));
         ui.gameWinTitleText.color = UiStyle.Title;
         ui.gameWinText = text(box, "Game Win Text", 26, new Vector2(0f, 70f), new Vector2(660f, 140f));
         button(box, Design.T("Statistics"), ui.showGameWinStatics, new Vector2(0f, -60f));
