@@ -2,19 +2,13 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Outbreak.Engine;
 using Outbreak.Engine.Content;
+using Outbreak.Game.Tests.Support;
 
 namespace Outbreak.Game.Tests.Presentation;
 
 public class SoundNamesTests : PresentationFixture
 {
     private readonly AudioManager audio = new GameObject("AudioManager").AddComponent<AudioManager>();
-
-    private static string RepoRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Outbreak.sln"))) dir = dir.Parent;
-        return dir?.FullName ?? throw new InvalidOperationException("The tests do not run inside the repository");
-    }
 
     [Fact]
     public void Every_clip_the_code_names_has_a_recipe()
@@ -31,9 +25,8 @@ public class SoundNamesTests : PresentationFixture
         var call = new Regex("""(PlaySE|PlaySEonObject|PlayBGM|StopSE|IsPlayingSE)\((?:[^"(),]*,\s*)?"([^"]+)"(?=\s*[,)])|soundName\s*=\s*"([^"]+)"\s*;""");
         var missing = new List<string>();
         var seen = 0;
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepoRoot(), "src", "Outbreak.Game"), "*.cs", SearchOption.AllDirectories))
+        foreach (var file in GameSources.Files())
         {
-            if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)) continue;
             foreach (Match m in call.Matches(File.ReadAllText(file)))
             {
                 seen++;
