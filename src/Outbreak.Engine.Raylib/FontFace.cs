@@ -27,8 +27,7 @@ internal sealed unsafe class FontFace : IDisposable
     public static FontFace? Load(byte[] data, int pixelSize, IReadOnlyCollection<int> codepoints)
     {
         var cps = codepoints.Append(Probe).ToArray();
-        var font = Raylib_cs.Raylib.LoadFontFromMemory(".ttf", data, pixelSize, cps, cps.Length);
-        if (!Raylib_cs.Raylib.IsFontValid(font) || font.GlyphCount < cps.Length) return null;
+        if (FontAtlas.Load(data, pixelSize, cps) is not { } font) return null;
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var face = new FontFace(font, owned: true);
         var missing = FindIndex(font, Probe);
