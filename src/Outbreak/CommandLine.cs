@@ -14,6 +14,10 @@ public static class CommandLine
           --screenshot FILE  save the window as a PNG to FILE after --frames frames, then exit
           --frames N         frames to run before the screenshot (default 120)
           --help             show this text
+        For developers:
+          --text-stress N    instead of the game, draw ever-changing texts with characters new to
+                             the fonts, head displays and speech bubbles for N frames, collecting
+                             garbage every frame, then exit (0 when the process survived)
         """;
 
     /// <summary>The options, or the reason they were refused.</summary>
@@ -24,7 +28,7 @@ public static class CommandLine
         {
             var arg = args[i];
             if (arg is "--help" or "-h") return (o with { help = true }, null);
-            if (arg is not ("--seed" or "--data-dir" or "--scene" or "--screenshot" or "--frames"))
+            if (arg is not ("--seed" or "--data-dir" or "--scene" or "--screenshot" or "--frames" or "--text-stress"))
                 return (null, $"Unknown option '{arg}'");
             if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 return (null, $"{arg} needs a value");
@@ -40,6 +44,11 @@ public static class CommandLine
                     if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) || frames < 1)
                         return (null, $"--frames needs a positive whole number, not '{value}'");
                     o = o with { frames = frames };
+                    break;
+                case "--text-stress":
+                    if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stress) || stress < 1)
+                        return (null, $"--text-stress needs a positive whole number, not '{value}'");
+                    o = o with { textStress = stress };
                     break;
                 case "--data-dir":
                     o = o with { dataDir = Path.GetFullPath(value) };

@@ -8,5 +8,7 @@ public sealed record LaunchOptions
     public string scene { get; init; } = Program.DefaultScene;
     public string? screenshot { get; init; }
     public int frames { get; init; } = 120;
+    /// <summary>Frames of the text stress scene to run instead of the game, or null.</summary>
+    public int? textStress { get; init; }
     public bool help { get; init; }
 }

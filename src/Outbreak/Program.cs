@@ -32,6 +32,11 @@ public static class Program
 
         DataPrivacyOptInFlow.InitStepOne();
         GameScenes.Register();
+        if (options.textStress is { } stressFrames)
+        {
+            SceneManager.Register(TextStress.SceneName, _ => TextStress.Build(stressFrames));
+            options = options with { scene = TextStress.SceneName };
+        }
         if (!SceneManager.IsRegistered(options.scene))
         {
             Console.Error.WriteLine($"There is no scene '{options.scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredNames.Order(StringComparer.Ordinal))}");
