@@ -9,6 +9,8 @@ public class CommandLineTests
     [InlineData("--frames", "0")]
     [InlineData("--screenshot")]
     [InlineData("--scene", "nowhere")]
+    [InlineData("--text-stress", "0")]
+    [InlineData("--text-stress", "lots")]
     public void Bad_options_print_usage_and_exit_2(params string[] args)
     {
         var run = GameProcess.Run(args, new Dictionary<string, string?> { ["DISPLAY"] = null });
