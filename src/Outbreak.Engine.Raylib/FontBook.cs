@@ -20,6 +20,8 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
     private readonly byte[]? fallbackData;
     private readonly SortedSet<int> codepoints;
     private readonly HashSet<int> pending = new();
+    /// <summary>Characters met once the fonts were full: never baked, and never a reason to bake again.</summary>
+    private readonly HashSet<int> refused = new();
     private readonly Dictionary<int, (FontFace main, FontFace? second)> faces = new();
     private readonly Dictionary<int, float> advances = new();
     private FontFace? builtIn;
@@ -55,9 +57,17 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
     public void BeginFrame()
     {
         if (pending.Count == 0) return;
-        if (codepoints.Count + pending.Count <= MaxCodepoints) codepoints.UnionWith(pending);
+        if (codepoints.Count + pending.Count <= MaxCodepoints)
+        {
+            codepoints.UnionWith(pending);
+            DisposeFaces();
+        }
+        else
+        {
+            Log.WarnOnce("font-full", $"The fonts hold {codepoints.Count} characters; more are drawn as gaps");
+            refused.UnionWith(pending);
+        }
         pending.Clear();
-        DisposeFaces();
     }
 
     public TextMetrics MeasureText(string text, float size)
@@ -123,7 +133,7 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
 
     private void Missing(int cp)
     {
-        if (codepoints.Contains(cp)) return;
+        if (codepoints.Contains(cp) || refused.Contains(cp)) return;
         pending.Add(cp);
     }
 
@@ -149,6 +159,8 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
 
     private void DisposeFaces()
     {
+        // Glyphs already drawn this frame still wait in raylib's batch with these textures.
+        if (faces.Count > 0) Raylib_cs.Rlgl.DrawRenderBatchActive();
         foreach (var (main, second) in faces.Values)
         {
             if (main != builtIn) main.Dispose();

@@ -19,7 +19,12 @@ internal sealed unsafe class TextureCache : IDisposable
     public Texture2D Atlas(SpriteAtlas atlas)
     {
         if (atlases.TryGetValue(atlas, out var known) && known.version == atlas.version) return known.texture;
-        if (known.texture.Id != 0) Raylib_cs.Raylib.UnloadTexture(known.texture);
+        if (known.texture.Id != 0)
+        {
+            // Sprites drawn earlier this frame still wait in raylib's batch with the old texture.
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+            Raylib_cs.Raylib.UnloadTexture(known.texture);
+        }
         var texture = Upload(atlas.width, atlas.height, atlas.pixels);
         atlases[atlas] = (texture, atlas.version);
         return texture;
