@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Rendering;
 using Raylib_cs;
@@ -59,7 +60,8 @@ internal static unsafe class FontAtlas
 
     /// <summary>
     /// Copies the glyphs' coverage into a gray-and-alpha picture (white, so tints show true) and hands
-    /// it to the GPU; the picture itself is freed at once.
+    /// it to the GPU; the picture itself is freed at once. The writes go through spans, so a slot off
+    /// the picture would throw rather than scribble over raylib's heap.
     /// </summary>
     private static Texture2D Upload(GlyphInfo* glyphs, RectInt[] slots, int width, int height)
     {
@@ -69,11 +71,8 @@ internal static unsafe class FontAtlas
         try
         {
             var atlas = new Span<byte>(pixels, (int)bytes);
-            for (var k = 0; k < atlas.Length; k += 2)
-            {
-                atlas[k] = 255;
-                atlas[k + 1] = 0;
-            }
+            // White and clear: gray 255 then alpha 0, as little-endian pairs.
+            MemoryMarshal.Cast<byte, ushort>(atlas).Fill(0x00FF);
             for (var i = 0; i < slots.Length; i++)
             {
                 var image = glyphs[i].Image;
