@@ -7,7 +7,7 @@ namespace Outbreak.Engine.Raylib;
 
 /// <summary>
 /// Bakes a TrueType font at one pixel size into a raylib <see cref="Font"/>: raylib renders the glyph
-/// bitmaps, <see cref="GlyphPacker"/> places them and the atlas is assembled here, in raylib's own heap
+/// bitmaps, <see cref="AtlasPacker"/> places them and the atlas is assembled here, in raylib's own heap
 /// so that <c>UnloadFont</c> frees it as if raylib had made it. raylib's LoadFontFromMemory is not used:
 /// its packer can leave glyph rectangles unset and then copies glyph images out of the atlas through
 /// them, reading and writing far outside it (the "malloc(): invalid next size" aborts).
@@ -31,7 +31,7 @@ internal static unsafe class FontAtlas
         var count = codepoints.Length;
         var sizes = new (int, int)[count];
         for (var i = 0; i < count; i++) sizes[i] = (glyphs[i].Image.Width, glyphs[i].Image.Height);
-        if (GlyphPacker.Pack(sizes, Padding, MaxSide) is not { } layout)
+        if (AtlasPacker.Pack(sizes, Padding, MaxSide) is not { } layout)
         {
             Log.WarnOnce($"font-atlas:{pixelSize}", $"{count} characters at {pixelSize} px do not fit in a {MaxSide}² font atlas");
             Raylib_cs.Raylib.UnloadFontData(glyphs, count);

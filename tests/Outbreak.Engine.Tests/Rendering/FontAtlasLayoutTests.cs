@@ -1,11 +1,10 @@
 using System.Globalization;
-using Outbreak.Engine.Raylib;
 using Outbreak.Engine.Rendering;
 
-namespace Outbreak.WindowTests;
+namespace Outbreak.Engine.Tests.Rendering;
 
-/// <summary>The font atlas layout, which needs no window: every glyph inside, padded, apart from the others.</summary>
-public class GlyphPackerTests
+/// <summary>The font atlas layout: every glyph inside, padded, apart from the others.</summary>
+public class FontAtlasLayoutTests
 {
     private const int Padding = 4;
 
@@ -54,7 +53,7 @@ public class GlyphPackerTests
     public void Every_glyph_gets_a_padded_place_of_its_own_inside_the_atlas(string spec)
     {
         var glyphs = Glyphs(spec);
-        var layout = GlyphPacker.Pack(glyphs, Padding, 8192);
+        var layout = AtlasPacker.Pack(glyphs, Padding, 8192);
         Assert.NotNull(layout);
         AssertLayout(glyphs, Padding, layout.Value);
     }
@@ -76,7 +75,7 @@ public class GlyphPackerTests
                 glyphs[i] = (w, h);
             }
             var padding = random.Next(0, 5);
-            var layout = GlyphPacker.Pack(glyphs, padding, 8192);
+            var layout = AtlasPacker.Pack(glyphs, padding, 8192);
             Assert.NotNull(layout);
             AssertLayout(glyphs, padding, layout.Value);
         }
@@ -90,7 +89,7 @@ public class GlyphPackerTests
     public void An_atlas_over_the_largest_side_is_refused(string spec, int maxSide, bool fits)
     {
         var glyphs = Glyphs(spec);
-        var layout = GlyphPacker.Pack(glyphs, Padding, maxSide);
+        var layout = AtlasPacker.Pack(glyphs, Padding, maxSide);
         Assert.Equal(fits, layout is not null);
         if (layout is { } l)
         {
