@@ -6,19 +6,19 @@ namespace Outbreak.Engine.Tests.Content;
 public sealed class TempAssets : IDisposable
 {
     private readonly string previous = Assets.Root;
+    private readonly TempFolder folder = new("outbreak-assets-");
 
     /// <summary>The assets folder sits one level down, so a test may put files just outside it.</summary>
     public TempAssets()
     {
-        Outside = Directory.CreateTempSubdirectory("outbreak-assets-").FullName;
-        Root = Directory.CreateDirectory(Path.Combine(Outside, "assets")).FullName;
+        Root = Directory.CreateDirectory(folder.FilePath("assets")).FullName;
         Assets.Root = Root;
     }
 
     public string Root { get; }
 
     /// <summary>The folder that holds the assets folder.</summary>
-    public string Outside { get; }
+    public string Outside => folder.path;
 
     public TempAssets With(string relativePath, string text)
     {
@@ -31,13 +31,6 @@ public sealed class TempAssets : IDisposable
     public void Dispose()
     {
         Assets.Root = previous;
-        try
-        {
-            Directory.Delete(Outside, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temp folder is harmless.
-        }
+        folder.Dispose();
     }
 }

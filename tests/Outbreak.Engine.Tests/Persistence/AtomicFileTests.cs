@@ -5,7 +5,7 @@ namespace Outbreak.Engine.Tests.Persistence;
 
 public sealed class AtomicFileTests : IDisposable
 {
-    private readonly TempDataDir data = new();
+    private readonly TempFolder data = TempFolder.AsDataFolder();
 
     /// <summary>Stands for the process dying: nothing in our code catches it, so nothing tidies up.</summary>
     private sealed class SimulatedCrash : Exception;

@@ -20,8 +20,8 @@ public class DataDirectoryTests
     [Fact]
     public void An_override_wins_and_is_created_on_first_use()
     {
-        using var data = new TempDataDir();
-        var folder = Path.Combine(data.Folder, "nested", "deeper");
+        using var data = TempFolder.AsDataFolder();
+        var folder = Path.Combine(data.path, "nested", "deeper");
         DataDirectory.Override(folder);
         Assert.Equal(folder, DataDirectory.Path);
         Assert.True(Directory.Exists(folder));

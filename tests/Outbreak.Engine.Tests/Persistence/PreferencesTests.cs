@@ -4,7 +4,7 @@ namespace Outbreak.Engine.Tests.Persistence;
 
 public sealed class PreferencesTests : IDisposable
 {
-    private readonly TempDataDir data = new();
+    private readonly TempFolder data = TempFolder.AsDataFolder();
 
     public void Dispose() => data.Dispose();
 

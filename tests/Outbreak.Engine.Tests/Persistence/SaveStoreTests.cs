@@ -5,7 +5,7 @@ namespace Outbreak.Engine.Tests.Persistence;
 
 public sealed class SaveStoreTests : IDisposable
 {
-    private readonly TempDataDir data = new();
+    private readonly TempFolder data = TempFolder.AsDataFolder();
 
     public void Dispose() => data.Dispose();
 
@@ -36,7 +36,7 @@ public sealed class SaveStoreTests : IDisposable
     public void Keys_belong_to_their_data_folder()
     {
         SaveStore.SetInt("currentDepth", 4);
-        using (new TempDataDir())
+        using (TempFolder.AsDataFolder())
         {
             Assert.False(SaveStore.HasKey("currentDepth"));
         }
@@ -116,7 +116,7 @@ public sealed class SaveStoreTests : IDisposable
         Assert.False(SaveStore.RenameFile(name, "ok.txt"));
         Assert.True(log.Count(LogLevel.Error) > 0);
         Assert.Empty(data.Files());
-        Assert.Empty(Directory.GetDirectories(data.Folder));
+        Assert.Empty(Directory.GetDirectories(data.path));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Outbreak.Engine.Tests.Persistence;
 internal static class TestDataFolder
 {
     /// <summary>
-    /// A test that forgets its <see cref="TempDataDir"/> still writes into a temporary folder,
+    /// A test that forgets its <see cref="TempFolder.AsDataFolder"/> still writes into a temporary folder,
     /// never into the player's real data folder.
     /// </summary>
 #pragma warning disable CA2255 // a test assembly is exactly where a module initializer belongs

@@ -1,17 +1,16 @@
-using Outbreak.Engine.Content;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Rendering;
+using Outbreak.Engine.Tests.Content;
 
 namespace Outbreak.Engine.Tests.Rendering;
 
 /// <summary>Loads sprites from a throwaway assets folder.</summary>
 public sealed class SpriteLibraryTests : IDisposable
 {
-    private readonly string root = Directory.CreateTempSubdirectory("outbreak-sprites-").FullName;
+    private readonly TempAssets assets = new();
 
     public SpriteLibraryTests()
     {
-        Assets.Root = root;
         SpriteLibrary.Unload();
         Log.ResetOnce();
     }
@@ -19,16 +18,10 @@ public sealed class SpriteLibraryTests : IDisposable
     public void Dispose()
     {
         SpriteLibrary.Unload();
-        Assets.Root = Assets.DefaultRoot;
-        Directory.Delete(root, recursive: true);
+        assets.Dispose();
     }
 
-    private void Write(string relative, string text)
-    {
-        var path = Path.Combine(root, relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
-    }
+    private void Write(string relative, string text) => assets.With(relative, text);
 
     [Fact]
     public void Names_come_from_the_folder_and_the_file()

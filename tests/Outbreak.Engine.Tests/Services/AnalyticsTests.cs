@@ -6,7 +6,7 @@ namespace Outbreak.Engine.Tests.Services;
 
 public sealed class AnalyticsTests : IDisposable
 {
-    private readonly TempDataDir data = new();
+    private readonly TempFolder data = TempFolder.AsDataFolder();
 
     public AnalyticsTests()
     {

@@ -12,14 +12,13 @@ namespace Outbreak.Game.Tests.Presentation;
 /// </summary>
 public abstract class PresentationFixture : GameFixture
 {
-    private readonly string? previousData = DataDirectory.OverridePath;
-    private readonly string dataFolder = Directory.CreateTempSubdirectory("outbreak-presentation-").FullName;
+    private readonly TempFolder data;
 
     protected readonly NullAudioDevice device = new();
 
     protected PresentationFixture()
     {
-        DataDirectory.Override(dataFolder);
+        data = TempFolder.AsDataFolder("outbreak-presentation-");
         Preferences.Reload();
         AudioSystem.Device = device;
         AudioManager.renderMusicAhead = false;
@@ -43,16 +42,8 @@ public abstract class PresentationFixture : GameFixture
         base.Dispose();
         GLog.clear();
         AudioManager.renderMusicAhead = true;
-        DataDirectory.Override(previousData);
+        data.Dispose();
         Preferences.Reload();
-        try
-        {
-            Directory.Delete(dataFolder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temp folder is harmless.
-        }
     }
 
     /// <summary>Lets the null device's clock run, as frames would.</summary>

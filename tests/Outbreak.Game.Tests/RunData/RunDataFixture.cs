@@ -1,5 +1,4 @@
 using Outbreak.Engine;
-using Outbreak.Engine.Persistence;
 using Outbreak.Game.Tests.Support;
 
 namespace Outbreak.Game.Tests.RunData;
@@ -7,15 +6,12 @@ namespace Outbreak.Game.Tests.RunData;
 /// <summary>Run data over a fresh save folder and a small talent tree of three, the middle one active from the start.</summary>
 public abstract class RunDataFixture : GameFixture
 {
-    private readonly string folder;
-    private readonly string? previousFolder;
+    private readonly TempFolder data;
     protected readonly Talent[] talents;
 
     protected RunDataFixture()
     {
-        folder = Directory.CreateTempSubdirectory("outbreak-rundata-").FullName;
-        previousFolder = DataDirectory.OverridePath;
-        DataDirectory.Override(folder);
+        data = TempFolder.AsDataFolder("outbreak-rundata-");
 
         var gold = new Talent { type = TalentType.RebornInitGold, price = 3, modifyValue = 0.5f, attributeModifier = new AttributeModifierByRate() };
         var start = new Talent { type = TalentType.MaxHP20, price = 0, initiallyActivated = true };
@@ -31,14 +27,6 @@ public abstract class RunDataFixture : GameFixture
     public override void Dispose()
     {
         base.Dispose();
-        DataDirectory.Override(previousFolder);
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temp folder is harmless.
-        }
+        data.Dispose();
     }
 }

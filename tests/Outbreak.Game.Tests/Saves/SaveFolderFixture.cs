@@ -6,29 +6,20 @@ namespace Outbreak.Game.Tests.Saves;
 /// <summary>Every test over an empty save folder of its own, with helpers to write and read small save files.</summary>
 public abstract class SaveFolderFixture : GameFixture
 {
+    private readonly TempFolder data;
     protected readonly string folder;
-    private readonly string? previousFolder;
 
     protected SaveFolderFixture()
     {
-        folder = Directory.CreateTempSubdirectory("outbreak-saves-").FullName;
-        previousFolder = DataDirectory.OverridePath;
-        DataDirectory.Override(folder);
+        data = TempFolder.AsDataFolder("outbreak-saves-");
+        folder = data.path;
     }
 
     public override void Dispose()
     {
         SaveSet.crashPointForTests = null;
         base.Dispose();
-        DataDirectory.Override(previousFolder);
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temp folder is harmless.
-        }
+        data.Dispose();
     }
 
     /// <summary>A save file holding one string, committed on its own.</summary>
