@@ -15,17 +15,17 @@ public sealed class ScreenshotTests : IDisposable
     private string[] Args(string shot, params string[] more) =>
         new[] { "--screenshot", shot, "--data-dir", Path.Combine(folder.path, "data") }.Concat(more).ToArray();
 
-    private PngImage Shoot(string name, params string[] more)
+    private Picture Shoot(string name, params string[] more)
     {
         var shot = Path.Combine(folder.path, "shots", name);
         var run = GameProcess.Run(Args(shot, more));
         Assert.True(run.exitCode == 0, $"exit {run.exitCode}\n{run.error}");
-        var png = PngImage.Read(shot);
+        var png = Picture.Read(shot);
         Assert.Equal((1280, 720), (png.width, png.height));
         return png;
     }
 
-    private static Dictionary<uint, int> Colours(PngImage png, int x0 = 0, int y0 = 0, int x1 = int.MaxValue, int y1 = int.MaxValue)
+    private static Dictionary<uint, int> Colours(Picture png, int x0 = 0, int y0 = 0, int x1 = int.MaxValue, int y1 = int.MaxValue)
     {
         var counts = new Dictionary<uint, int>();
         for (var y = y0; y < Math.Min(y1, png.height); y++)
