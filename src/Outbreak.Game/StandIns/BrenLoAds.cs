@@ -1,7 +1,7 @@
 namespace Outbreak.Game;
 
-// Stand-in until the advertising component lands: the interstitials the floor flow asks for show
-// nothing. Its owner replaces it and deletes this file.
+// Stand-in: the interstitials the floor flow asks for show nothing, until the adverts work writes the
+// advertising component.
 public static class BrenLoAds
 {
     public static void Init()

@@ -2,8 +2,8 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in until the buff work lands: the type list, the timing and the record every buff shares.
-// Delete this file when the real buff family is written.
+// Stand-in: the type list, the timing and the record every buff shares, until the hero's body work writes
+// the buff family.
 public class Buff : ISaveRecord
 {
     public enum BuffType
@@ -52,4 +52,10 @@ public class Buff : ISaveRecord
         duration = reader.ReadInt();
         startTime = reader.ReadInt();
     }
+
+    /// <summary>The attack buff's rate change; the plain buffs of today change nothing.</summary>
+    public float attackRateDelta() => 0f;
+
+    /// <summary>Who passed the infection on; today's infection buff does not remember.</summary>
+    public Character? infectionSource() => null;
 }

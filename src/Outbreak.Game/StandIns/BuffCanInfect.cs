@@ -1,6 +1,6 @@
 namespace Outbreak.Game;
 
-// Stand-in until the buff work lands; delete this file when the real one is written.
+// Stand-in: the bite-infects buff's field, until the hero's body work writes the buff family.
 public class BuffCanInfect : Buff
 {
     public ObjRef srcCharRef = new();

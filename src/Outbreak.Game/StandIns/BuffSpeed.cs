@@ -2,7 +2,7 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in until the buff work lands; delete this file when the real one is written.
+// Stand-in: the speed buff's field and record, until the hero's body work writes the buff family.
 public class BuffSpeed : Buff
 {
     public float deltaSpeedRate = -0.4f;

@@ -2,8 +2,8 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in until the story work lands: the dialogue manager as the floor flow and the saves call it.
-// It holds nothing, so its record is empty. The story engineer replaces it and deletes this file.
+// Stand-in: the dialogue manager as the floor flow and the saves call it, until the story work writes it.
+// It holds nothing, so its record is empty.
 public static class DialogManager
 {
     public static void Init()

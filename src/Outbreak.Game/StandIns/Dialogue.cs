@@ -1,7 +1,6 @@
 namespace Outbreak.Game;
 
-// Stand-in until the story work lands: what the intro speech reads of a dialogue. Replaced with the
-// dialogue system; delete this file then.
+// Stand-in: what the intro speech reads of a dialogue, until the story work writes the dialogue system.
 public class Dialogue
 {
     public int dialogueID;

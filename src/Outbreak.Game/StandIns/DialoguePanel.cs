@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Outbreak.Game;
 
-// Stand-in until the dialogue work lands: it counts what reaches it. Delete this file when the real one is written.
+// Stand-in: it counts the clicks that reach it, until the story work writes the dialogue panel.
 public class DialoguePanel : SceneSingleton<DialoguePanel>
 {
     public readonly List<Vector2> clicks = new();

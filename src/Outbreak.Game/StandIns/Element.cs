@@ -1,6 +1,6 @@
 namespace Outbreak.Game;
 
-// Stand-in: cell elements (fire, liquids) are filled in by the elements work.
+// Stand-in: cell elements (fire, liquids) and their turns come with the world mechanics work.
 public class Element : BaseObject
 {
 }

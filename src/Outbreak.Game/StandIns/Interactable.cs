@@ -3,7 +3,8 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in until the story work lands: a usable world object. Delete this file when the real one is written.
+// Stand-in: a usable world object that does nothing, until the interactables work (special rooms, shops,
+// interactables) writes it.
 public class Interactable : Component, IComponentSaver
 {
     public virtual void Interact(BaseObject src)

@@ -1,6 +1,6 @@
 namespace Outbreak.Game;
 
-// Stand-in until the story work lands; delete this file when the real one is written.
+// Stand-in: eating heals by the object's rate, until the interactables work writes it.
 public class InteractableEatable : Interactable
 {
     public float hpRestoreRateWhenEat;

@@ -3,7 +3,7 @@ using Outbreak.Engine.Diagnostics;
 namespace Outbreak.Game;
 
 // Stand-in: the robot stands switched off until a character activates it with a chip, then serves that
-// character. Only what floors and chips need today; the robot work replaces this class.
+// character. Only what floors and chips need today; the mob kinds work (robots) replaces this class.
 public class MobRobot : RangedMob
 {
     public bool activated;

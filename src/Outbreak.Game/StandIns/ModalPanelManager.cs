@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Outbreak.Game;
 
-// Stand-in until the panels work lands: it counts what reaches it. Delete this file when the real one is written.
+// Stand-in: it counts the clicks and closes that reach it, until the story work writes the modal choices.
 public class ModalPanelManager : SceneSingleton<ModalPanelManager>
 {
     public readonly List<Vector2> clicks = new();

@@ -2,8 +2,8 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in until the story work lands: the quest manager as the saves call it. It holds nothing, so its
-// record is empty. The story engineer replaces it and deletes this file.
+// Stand-in: the quest manager as the saves call it, until the story work writes it. It holds nothing, so
+// its record is empty.
 public static class QuestManager
 {
     public static void clearAll()

@@ -2,8 +2,8 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in until the skill work lands: what the character record and the hero's skill button need.
-// Delete this file when the real skill is written.
+// Stand-in: what the character record and the hero's skill button need of a skill, until the hero's body
+// work writes the skills.
 public class Skill : ISaveRecord
 {
     public Character? owner;
@@ -27,4 +27,7 @@ public class Skill : ISaveRecord
     public virtual void load(SaveReader reader)
     {
     }
+
+    /// <summary>Remaining cooldown over its duration; 0 once it has run out.</summary>
+    public float getCooldownPercentage() => 0f;
 }

@@ -29,8 +29,7 @@ public partial class LabLevel
 
         world.createComputer(159);
         world.createComputerZombieHolo(172);
-        // Stand-in: with adverts on, the supply chest stays locked until one is watched, once chests can be locked.
-        world.createChestECS(178, ChestSize.BaseSupply);
+        createSupplyChest(world);
     }
 
     private static void resident(World world, string name, int cell, int dialogueId) =>

@@ -6,10 +6,10 @@ namespace Outbreak.Game;
 /// <summary>
 /// What items and combat tell the player: game-log lines, sounds, floating texts, speech bubbles, smoke
 /// and panel refreshes. Log lines go to the game log and sounds to the audio manager when the scene has
-/// one; the effects and panels arrive later, and wiring them in means changing only this file. Everything
+/// one; floating texts, speech, smoke and the counters reach the screen with the game screen work. Everything
 /// is also kept in these journals, which tests read.
 /// </summary>
-public static class Feedback
+public static partial class Feedback
 {
     public enum Style
     {
@@ -59,15 +59,6 @@ public static class Feedback
         GameObject.FindObjectOfType<AudioManager>()?.PlaySE(clip, false);
     }
 
-    public static void popText(Vector3 position, string text, Color color, bool bump) =>
-        popups.Add(new Popup(text, position, color, bump));
-
-    public static void speak(Transform? over, string text, float seconds) => speech.Add(text);
-
-    public static void smoke(Vector3 position)
-    {
-    }
-
     public static void updateHeroBagSlots()
     {
         if (World.instance?.hero is { } hero) BagUI.Instance()?.updateSlots(hero.bagItems);
@@ -76,13 +67,5 @@ public static class Feedback
     public static void updateStatistics()
     {
         if (World.instance?.hero is { } hero) HeroStaticsUI.Instance()?.updateStatistics(hero);
-    }
-
-    public static void updateGoldText(int gold)
-    {
-    }
-
-    public static void updateKeysText(int keys)
-    {
     }
 }

@@ -40,11 +40,6 @@ public partial class Character
         if (item is PowerupItem powerup) world?.onPowerupPickUp(this, powerup);
     }
 
-    /// <summary>The quest system hears of what was collected; it arrives with the quest work.</summary>
-    protected virtual void onCollectItem(string itemName, int amount)
-    {
-    }
-
     public virtual bool removeItemFromBag(Item item) => bagItems.Remove(item);
 
     /// <summary>

@@ -26,6 +26,14 @@ public partial class Hero : Character
     /// </summary>
     public bool isActionAnimating;
 
+    public float infection;
+    public float maxInfectionABS = 100f;
+    /// <summary>The own time from which regeneration and infection damage are counted.</summary>
+    public int lastInfectApplyTime;
+    public int camouflageTicker;
+    /// <summary>The camp the hero's makeup shows to others.</summary>
+    public Camp fakeCamp = Camp.Human;
+
     // The hero's side of its creation; its display, score and the rest of its life cycle come with that work.
     protected override void Awake()
     {

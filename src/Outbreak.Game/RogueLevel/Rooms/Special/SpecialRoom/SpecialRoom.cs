@@ -21,13 +21,6 @@ public abstract partial class SpecialRoom : Room
 
     public override int maxConnections(int direction) => 1;
 
-    /// <summary>
-    /// Stand-in until the special kinds are furnished: every planned special room is laid out by the
-    /// plan and painted here, and only here, as a plain walled room with an ordinary door. A kind
-    /// that has its own furnishing overrides this.
-    /// </summary>
-    public override void paint(ILevelTheme level) => paintWalledRoom(level);
-
     /// <summary>The door of the room's one connection, once the painter has placed it.</summary>
     public Door? entrance()
     {
