@@ -28,6 +28,12 @@ public partial class UI
         deathCounterText = "DeadTime:" + fakeDeathCount.ToString(CultureInfo.InvariantCulture);
     }
 
+    // Stand-in: the portraits have no form-specific pictures until the game screen work (the hero's portrait)
+    // draws them; the readouts are the same for both forms.
+    public void onHeroFormChanged(Hero hero)
+    {
+    }
+
     // Stand-in: the speech bubble of a floor's intro dialogue comes with the story work.
     public void showDialogueBubble(BaseObject speaker, int dialogueId, float seconds, bool modal)
     {

@@ -70,11 +70,6 @@ public partial class UI
         mark.anchoredPosition = new Vector2(0f, mark.anchoredPosition.Y);
     }
 
-    /// <summary>The portraits have no form-specific pictures yet; the readouts are the same for both forms.</summary>
-    public void onHeroFormChanged(Hero hero)
-    {
-    }
-
     public void showHumanFormUI()
     {
     }
