@@ -3,8 +3,10 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in: the hit points of destroyable objects are filled in by the world-objects work (their damage
-// rules, the destroy step, the record). Only what the bars and the blood listen to is here.
+/// <summary>
+/// The hit points of a destroyable object, with the events the bars and the blood listen to. Its own
+/// destroy step and the values it starts and loads with come with the world mechanics work.
+/// </summary>
 public class Damageable : Component, IDamageable, IComponentSaver
 {
     public delegate void OnValueChangedDelegate(float _hp, float _maxHP);

@@ -1,4 +1,3 @@
-using Outbreak.Engine.Registry;
 using Outbreak.Engine.Scenes;
 using RogueLevel;
 
@@ -8,7 +7,7 @@ namespace Outbreak.Game;
 /// The game's three scenes by name: the menu the app opens on, the loading screen between, the game.
 /// The executable, the tools and the tests register them the same way.
 /// </summary>
-public static class GameScenes
+public static partial class GameScenes
 {
     public static void Register()
     {
@@ -17,8 +16,7 @@ public static class GameScenes
         ItemTypes.Register();
         PresentationTypes.Register();
         RoomRegistry.ensureRegistered();
-        // The stand-in first skill is saved with the hero; the skills' own registration takes it over.
-        if (!TypeRegistry.IsKnown(nameof(SkillBloodlust))) TypeRegistry.Register(nameof(SkillBloodlust), () => new SkillBloodlust());
+        registerFirstSkill();
         SceneManager.Register(World.MENU_SCENE, MenuSceneBuilder.Build);
         SceneManager.Register(World.LOADING_SCENE, LoadingSceneBuilder.Build);
         SceneManager.Register(World.GAME_SCENE, GameSceneBuilder.Build);

@@ -7,15 +7,12 @@ namespace Outbreak.Game;
 /// A bonus carried by a piece of equipment as a component of its object. Only the part that equipment and
 /// combat use is here; the kinds and their equip conditions come with the armour-effect work.
 /// </summary>
-public abstract class ArmorEffect : Component, IComponentSaver
+public abstract partial class ArmorEffect : Component, IComponentSaver
 {
     /// <summary>Rolls the effect's value within its spread when the piece is made for play.</summary>
     public virtual void GenerateRandomizeValue(float percentage)
     {
     }
-
-    /// <summary>Whether the equip conditions hold now; without conditions they always do.</summary>
-    public virtual bool ConditionsMet() => true;
 
     public virtual string getDesc() => "";
 

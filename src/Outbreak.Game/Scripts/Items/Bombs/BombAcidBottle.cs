@@ -1,6 +1,0 @@
-namespace Outbreak.Game;
-
-// Stand-in: its effect comes with the bomb work.
-public class BombAcidBottle : BombTrap
-{
-}

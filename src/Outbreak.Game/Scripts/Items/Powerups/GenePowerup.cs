@@ -1,6 +1,0 @@
-namespace Outbreak.Game;
-
-// Stand-in: its effect comes with the power-up work.
-public class GenePowerup : PowerupItem
-{
-}

@@ -1,6 +1,0 @@
-namespace Outbreak.Game;
-
-// Stand-in: its bolt comes with the wand work.
-public class ChaosRay : Wand
-{
-}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Outbreak.Engine;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// What items and combat tell the player: game-log lines, sounds, floating texts, speech bubbles, smoke
+/// and panel refreshes. Log lines go to the game log and sounds to the audio manager when the scene has
+/// one; floating texts, speech, smoke and the counters reach the screen with the game screen work. Everything
+/// is also kept in these journals, which tests read.
+/// </summary>
+public static partial class Feedback
+{
+    public enum Style
+    {
+        Info,
+        Notice,
+        Warning,
+        Negative,
+        Positive,
+        Important,
+    }
+
+    public readonly record struct Line(Style style, string text);
+
+    public readonly record struct Popup(string text, Vector3 position, Color color, bool bump);
+
+    public static readonly List<Line> log = new();
+    public static readonly List<string> sounds = new();
+    public static readonly List<Popup> popups = new();
+    public static readonly List<string> speech = new();
+
+    public static void Clear()
+    {
+        log.Clear();
+        sounds.Clear();
+        popups.Clear();
+        speech.Clear();
+    }
+
+    public static void write(Style style, string text)
+    {
+        log.Add(new Line(style, text));
+        switch (style)
+        {
+            case Style.Negative: GLog.n(text); break;
+            case Style.Warning: GLog.w(text); break;
+            case Style.Positive: GLog.p(text); break;
+            case Style.Important: GLog.i(important(text)); break;
+            default: GLog.i(text); break;
+        }
+    }
+
+    public static string important(string text) => GLog.format(text, GLog.TextStyle.Important);
+
+    public static void playSE(string clip)
+    {
+        sounds.Add(clip);
+        GameObject.FindObjectOfType<AudioManager>()?.PlaySE(clip, false);
+    }
+
+    public static void updateHeroBagSlots()
+    {
+        if (World.instance?.hero is { } hero) BagUI.Instance()?.updateSlots(hero.bagItems);
+    }
+
+    public static void updateStatistics()
+    {
+        if (World.instance?.hero is { } hero) HeroStaticsUI.Instance()?.updateStatistics(hero);
+    }
+}

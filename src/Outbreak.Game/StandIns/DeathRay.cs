@@ -1,0 +1,6 @@
+namespace Outbreak.Game;
+
+// Stand-in: its bolt comes with the item effects work (wands).
+public class DeathRay : Wand
+{
+}

@@ -1,0 +1,6 @@
+namespace Outbreak.Game;
+
+// Stand-in: its effect comes with the item effects work (power-ups).
+public class GenePowerup : PowerupItem
+{
+}

@@ -1,0 +1,24 @@
+using Outbreak.Engine.Diagnostics;
+
+namespace Outbreak.Game;
+
+// Stand-in: the robot stands switched off until a character activates it with a chip, then serves that
+// character. Only what floors and chips need today; the mob kinds work (robots) replaces this class.
+public class MobRobot : RangedMob
+{
+    public bool activated;
+
+    public bool Activate(Character newMaster, ActivatorChip? activatorChip, float attributeRate)
+    {
+        if (activatorChip == null)
+        {
+            Log.Info("There is no activator.");
+            return false;
+        }
+        activated = true;
+        pet(newMaster);
+        setCamp(newMaster.Camp);
+        if (activatorChip.GetComponent<Item>() is { } chip) addItemToBag(chip, false);
+        return true;
+    }
+}
