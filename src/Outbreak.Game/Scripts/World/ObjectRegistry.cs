@@ -68,6 +68,12 @@ public sealed class ObjectRegistry
         CloseDoorWhenLeft(obj.pos, obj);
     }
 
+    /// <summary>An item that has come to lie on the floor is listed once; the cell takes it where it is placed.</summary>
+    public void AddToGround(Item item)
+    {
+        if (!ItemsOnGround.Contains(item)) ItemsOnGround.Add(item);
+    }
+
     public void RemoveItem(Item item)
     {
         ItemsOnGround.Remove(item);

@@ -171,7 +171,7 @@ public sealed class RunFiles
         var count = r.ReadCount(kind.LENGTH * MAX_OBJECTS_PER_CELL);
         for (var i = 0; i < count; i++) LoadObject(r);
 
-        world.allItemsOnGround.Clear();
+        world.Registry.ItemsOnGround.Clear();
         var items = r.ReadCount(kind.LENGTH * MAX_OBJECTS_PER_CELL);
         for (var i = 0; i < items; i++)
         {
