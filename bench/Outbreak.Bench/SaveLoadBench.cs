@@ -57,7 +57,7 @@ public class SaveLoadBench
     public int SaveFloorRecords()
     {
         var writer = SaveWriter.InMemory(SaveFiles.levelFile(Depth));
-        world.saveFloor(writer);
+        world.Files.SaveFloor(writer);
         return writer.ToBytes().Length;
     }
 
@@ -69,7 +69,7 @@ public class SaveLoadBench
     [Benchmark]
     public string? LoadFloorFromDisk()
     {
-        var problem = world.loadFloorFile("");
+        var problem = world.Files.LoadFloorFile("");
         GameLoop.Tick(0f);
         return problem;
     }

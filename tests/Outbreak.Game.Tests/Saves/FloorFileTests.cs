@@ -46,7 +46,7 @@ public class FloorFileTests : GameSceneFixture
         var items = world.allItemsOnGround.Count;
         Assert.True(objects > 1, "the floor should hold more than the hero");
 
-        Assert.Null(world.loadFloorFile(""));
+        Assert.Null(world.Files.LoadFloorFile(""));
         Assert.Null(world.loadHero(""));
         Assert.True(world.saveGame(""));
 
@@ -64,7 +64,7 @@ public class FloorFileTests : GameSceneFixture
         SaveFloorTwo();
         SetObjectCount(count);
 
-        var problem = world.loadFloorFile("");
+        var problem = world.Files.LoadFloorFile("");
 
         Assert.Contains(reason, problem);
         Assert.DoesNotContain(world.allBaseObjects, o => o != world.hero);
@@ -84,7 +84,7 @@ public class FloorFileTests : GameSceneFixture
         world.allBaseObjects.Insert(0, stray);
         Assert.True(world.saveGame(""));
 
-        var problem = world.loadFloorFile("");
+        var problem = world.Files.LoadFloorFile("");
 
         Assert.Contains("'No Such Mob'", problem);
         Assert.Contains("the rest of the file is not read", problem);

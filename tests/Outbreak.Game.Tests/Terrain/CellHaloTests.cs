@@ -14,13 +14,13 @@ public class CellHaloTests : GameFixture
         var cell = floor.level.map[42];
 
         floor.world.highlightCell(42);
-        var halo = cell.transform.Find(World.CELL_HALO_CHILD);
+        var halo = cell.transform.Find(CellPainter.CELL_HALO_CHILD);
         Assert.NotNull(halo);
         Assert.Equal(System.Numerics.Vector3.Zero, halo!.localPosition);
         Assert.True(SpriteLibrary.Contains(halo.GetComponent<SpriteRenderer>()?.spriteName));
 
         floor.world.deHighlightCell(42);
-        Assert.Null(cell.transform.Find(World.CELL_HALO_CHILD));
+        Assert.Null(cell.transform.Find(CellPainter.CELL_HALO_CHILD));
     }
 
     [Theory]
@@ -33,6 +33,6 @@ public class CellHaloTests : GameFixture
         floor.world.highlightCell(cell);
         floor.world.deHighlightCell(cell);
 
-        Assert.All(floor.level.map, c => Assert.Null(c.transform.Find(World.CELL_HALO_CHILD)));
+        Assert.All(floor.level.map, c => Assert.Null(c.transform.Find(CellPainter.CELL_HALO_CHILD)));
     }
 }

@@ -10,7 +10,7 @@ public static class CellPictures
     public static string? Upper(LevelCell cell) => shortName(UpperRenderer(cell)?.sprite);
 
     public static SpriteRenderer? UpperRenderer(LevelCell cell) =>
-        cell.transform.Find(World.UPPER_LAYER_CHILD)?.GetComponent<SpriteRenderer>();
+        cell.transform.Find(CellPainter.UPPER_LAYER_CHILD)?.GetComponent<SpriteRenderer>();
 
     /// <summary>The upper layers of the whole floor, top row first: two digits per cell, "in"/"ov" prefixed, ".." for none.</summary>
     public static string UpperMap(Level level)

@@ -57,14 +57,14 @@ public class CellTypeChangeTests : GameFixture
 
         floor.world.setLevelCellType(cell, Tiles.WATER, false);
 
-        var still = cell.transform.Find(World.WATER_CHILD)?.GetComponent<SpriteRenderer>();
+        var still = cell.transform.Find(CellPainter.WATER_CHILD)?.GetComponent<SpriteRenderer>();
         Assert.NotNull(still);
-        Assert.Equal((cell.spriteRenderer!.sortingLayerName, World.STILL_WATER_ORDER), (still!.sortingLayerName, still.sortingOrder));
-        Assert.Equal(Tiles.getTilesDir() + "/" + World.STILL_WATER_SPRITE, still.sprite?.name);
+        Assert.Equal((cell.spriteRenderer!.sortingLayerName, CellPainter.STILL_WATER_ORDER), (still!.sortingLayerName, still.sortingOrder));
+        Assert.Equal(Tiles.getTilesDir() + "/" + CellPainter.STILL_WATER_SPRITE, still.sprite?.name);
         Assert.Equal("water10", CellPictures.Ground(cell)); // floor to its left and right
 
         floor.world.setLevelCellType(cell, Tiles.EMPTY, false);
-        Assert.NotNull(cell.transform.Find(World.WATER_CHILD));
+        Assert.NotNull(cell.transform.Find(CellPainter.WATER_CHILD));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class FloorPictureTests : GameSceneFixture
             foreach (var cell in world.level!.map)
             foreach (var renderer in cell.GetComponentsInChildren<SpriteRenderer>(true))
             {
-                if (renderer.sortingLayerName == World.TERRAIN_UPPER_LAYER) upperLayers++;
+                if (renderer.sortingLayerName == CellPainter.TERRAIN_UPPER_LAYER) upperLayers++;
                 var name = renderer.sprite?.name;
                 if (name != null && !SpriteLibrary.Contains(name)) missing.Add($"depth {depth}, cell {cell.index} of type {cell.type}: {name}");
             }
@@ -26,6 +26,6 @@ public class FloorPictureTests : GameSceneFixture
         }
         Assert.Empty(missing);
         Assert.True(upperLayers > 0);
-        Assert.True(SortingLayers.IndexOf(World.TERRAIN_UPPER_LAYER) > SortingLayers.IndexOf("Actors"));
+        Assert.True(SortingLayers.IndexOf(CellPainter.TERRAIN_UPPER_LAYER) > SortingLayers.IndexOf("Actors"));
     }
 }

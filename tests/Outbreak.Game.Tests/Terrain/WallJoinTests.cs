@@ -43,9 +43,9 @@ public class WallJoinTests : GameFixture
         floor.level.materialize();
 
         var upper = CellPictures.UpperRenderer(floor.map[floor.cell(1, 0)])!;
-        Assert.Equal(World.TERRAIN_UPPER_LAYER, upper.sortingLayerName);
-        Assert.Equal(World.UPPER_LAYER_ORDER, upper.sortingOrder);
-        var layer = SortingLayers.IndexOf(World.TERRAIN_UPPER_LAYER);
+        Assert.Equal(CellPainter.TERRAIN_UPPER_LAYER, upper.sortingLayerName);
+        Assert.Equal(CellPainter.UPPER_LAYER_ORDER, upper.sortingOrder);
+        var layer = SortingLayers.IndexOf(CellPainter.TERRAIN_UPPER_LAYER);
         Assert.True(layer > SortingLayers.IndexOf("Actors"));
         Assert.Equal(SortingLayers.IndexOf(WarFog.FOG_LAYER) - 1, layer);
     }

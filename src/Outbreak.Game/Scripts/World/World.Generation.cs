@@ -1,9 +1,8 @@
 using Outbreak.Engine;
-using RogueLevel;
 
 namespace Outbreak.Game;
 
-/// <summary>Making new floors: the level object of a depth's kind, built until it succeeds.</summary>
+/// <summary>Making new floors for the tools: a world without a scene, and a floor of a depth built on it.</summary>
 public partial class World
 {
     /// <summary>
@@ -24,11 +23,5 @@ public partial class World
     }
 
     /// <summary>Replaces the current floor by a newly generated one of that depth: the base at 0, an old house below.</summary>
-    public Level generateFloor(int newDepth)
-    {
-        depth = newDepth;
-        var made = createLevelObj(newDepth == 0 ? new LabLevel() : new OldHouseLevel());
-        made.create(this);
-        return made;
-    }
+    public Level generateFloor(int newDepth) => Travel.GenerateFloor(newDepth);
 }

@@ -11,16 +11,6 @@ namespace Outbreak.Game;
 /// </summary>
 public partial class World
 {
-    /// <summary>Swipes walk the hero; the "enable_swipe" preference, read when the game scene starts.</summary>
-    public bool EnableSwipeControl;
-    /// <summary>A swipe was handled in this frame, so its release is no tap.</summary>
-    public static bool hasSwiped;
-    /// <summary>The press under way began on the UI; cleared once its release is handled.</summary>
-    public static bool touchOnUI;
-
-    // Run only while swipes may walk the hero, so a press on the UI or a camera drag never swipes.
-    private SwipeDetector? swipeDetector;
-
     protected override void Update() => updateInput();
 
     /// <summary>Idempotent: the detector is made once and reports to the world's handlers.</summary>

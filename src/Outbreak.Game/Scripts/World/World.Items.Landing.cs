@@ -14,7 +14,7 @@ public partial class World
             openDoor(level.map[cell], item);
             updateMapCell(cell);
         }
-        if (!allItemsOnGround.Contains(item)) allItemsOnGround.Add(item);
+        Registry.AddToGround(item);
         if (itemsOnGroundGroup != null) item.transform.SetParent(itemsOnGroundGroup.transform);
         if (!interact) return;
         var actor = findActor(cell);

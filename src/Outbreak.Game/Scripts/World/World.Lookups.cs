@@ -1,46 +1,28 @@
-using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 
 namespace Outbreak.Game;
 
 /// <summary>
-/// Lookups by cell. Each walks only that cell's short list. A bad cell index is reported with a warning
-/// that names the query and answers null or false (the collision test answers true: a bad cell blocks).
+/// Lookups by cell: the registry's answer for the objects in a cell, the world's own flags for sight and
+/// the last path finding. A bad cell index is reported with a warning and answers false.
 /// </summary>
 public partial class World
 {
-    public Actor? findActor(int pos) => firstInCell<Actor>(pos, "findChar");
+    public Actor? findActor(int pos) => Registry.FindActor(pos);
 
     /// <summary>The first object in the cell that is a T; null also before any floor exists.</summary>
-    public T? findInCell<T>(int cell) where T : class
-    {
-        if (objectsArray.Length == 0) return null;
-        return firstInCell<T>(cell, "findInCell");
-    }
+    public T? findInCell<T>(int cell) where T : class => Registry.FindInCell<T>(cell);
 
     /// <summary>The cell's own live list, or null for a bad cell.</summary>
-    public List<BaseObject>? getBaseObjectsInCell(int cell) =>
-        checkCell(cell, "getBaseObjectsInCell") ? objectsArray[cell] : null;
+    public List<BaseObject>? getBaseObjectsInCell(int cell) => Registry.ObjectsIn(cell);
 
-    public bool collideWith(int cell, CollisionType collisionType)
-    {
-        if (!checkCell(cell, "hasCollision")) return true;
-        foreach (var obj in objectsArray[cell])
-            if (Alive.Is(obj) && obj.ObjCollision is { } collision && collision.CollideWith(collisionType)) return true;
-        return false;
-    }
+    /// <summary>A bad cell blocks.</summary>
+    public bool collideWith(int cell, CollisionType collisionType) => Registry.Collides(cell, collisionType);
 
-    public bool existItem(int cell) => firstInCell<Item>(cell, "findItem") != null;
+    public bool existItem(int cell) => Registry.HasItem(cell);
 
     /// <summary>A new list of the cell's items in cell order, or null when there are none.</summary>
-    public List<Item>? getItemsAtPos(int pos)
-    {
-        if (!checkCell(pos, "getItemsAtPos")) return null;
-        List<Item>? items = null;
-        foreach (var obj in objectsArray[pos])
-            if (obj is Item item) (items ??= new List<Item>()).Add(item);
-        return items;
-    }
+    public List<Item>? getItemsAtPos(int pos) => Registry.ItemsAt(pos);
 
     public bool Visible(int cell)
     {
@@ -53,21 +35,6 @@ public partial class World
     {
         if (cell >= 0 && cell < passable.Length) return passable[cell];
         Log.Warning("Passable: cell out of level range: " + cell);
-        return false;
-    }
-
-    private T? firstInCell<T>(int cell, string query) where T : class
-    {
-        if (!checkCell(cell, query)) return null;
-        foreach (var obj in objectsArray[cell])
-            if (obj is T t) return t;
-        return null;
-    }
-
-    private bool checkCell(int cell, string query)
-    {
-        if (isCell(cell)) return true;
-        Log.Warning(query + " error with index out of range: " + cell);
         return false;
     }
 }

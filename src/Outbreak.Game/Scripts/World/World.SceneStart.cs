@@ -9,18 +9,6 @@ public partial class World
 {
     public const string HERO_TEMPLATE = "Prefabs/Actors/Hero";
 
-    /// <summary>The engine object named "level" that carries <see cref="level"/>.</summary>
-    public GameObject? levelGO;
-    public GameObject? sceneMobsGroup;
-    public GameObject? sceneItemsOnGroundGroup;
-    public GameObject? destroyableObjsGoup;
-    public GameObject? chestsGroup;
-    public GameObject? pooledObjsGroup;
-    public LevelItemGenerator? itemGenerator;
-
-    /// <summary>Set when the run has ended (won or lost); from then on nothing writes the run's files.</summary>
-    public bool runEnded;
-
     protected override void Start()
     {
         base.Start();

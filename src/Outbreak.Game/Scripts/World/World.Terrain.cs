@@ -17,8 +17,8 @@ public partial class World
         level.applyCellType(cell, newType, createRandomVisual);
         orientAlongFences(cell);
         if (!level.cellsShown) return;
-        showGroundSprite(cell);
-        if (cell.type == Tiles.WATER) showStillWater(cell);
+        Painter.ShowGroundSprite(cell);
+        if (cell.type == Tiles.WATER) CellPainter.ShowStillWater(cell);
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public partial class World
         refreshViewAfter(seen, obj);
     }
 
-    /// <summary>The registry closes a door once nothing holds it open (see <see cref="closeDoorWhenLeft"/>).</summary>
+    /// <summary>The registry closes a door once nothing holds it open (see <see cref="ObjectRegistry.CloseDoorWhenLeft"/>).</summary>
     public void closeDoor(LevelCell cell, BaseObject? obj)
     {
         setLevelCellType(cell, Tiles.DOOR, false);

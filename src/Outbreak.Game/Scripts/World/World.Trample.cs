@@ -18,7 +18,7 @@ public partial class World
     }
 
     /// <summary>The doorway left behind closes, unless someone or something still holds it open.</summary>
-    public void onCharLeaveLevelCell(Character ch, int cell) => closeDoorWhenLeft(cell, ch);
+    public void onCharLeaveLevelCell(Character ch, int cell) => Registry.CloseDoorWhenLeft(cell, ch);
 
     public void onTrample(Character ch, int cellIndex)
     {

@@ -8,11 +8,6 @@ namespace Outbreak.Game;
 /// </summary>
 public partial class World
 {
-    /// <summary>Created when a floor is ready.</summary>
-    public WarFog? fog;
-    /// <summary>Tints the cells in view, for looking at what characters see.</summary>
-    public bool enableDrawFieldViewDebug;
-
     private static readonly Color heroViewTint = new(0, 1, 0, 1);
     private static readonly Color mobViewTint = new(1, 0, 0, 1);
 

@@ -1,10 +1,14 @@
 using Outbreak.Engine;
+using Outbreak.Engine.Input;
 
 namespace Outbreak.Game;
 
 /// <summary>
-/// The world controller of the game scene. Split by concern over several files; this one holds the
-/// instance and the world's side of the turn clock.
+/// The world controller of the game scene. Its state is declared here; the work of its larger concerns is
+/// done by collaborators it owns (the object registry, floor travel, the run's files, the object and item
+/// factories, the cell painter), and its other files hold its remaining concerns and the members through
+/// which the rest of the game reaches the collaborators. This file also holds the world's side of the
+/// turn clock.
 /// </summary>
 public partial class World : Component, TurnMgrDelegate
 {
@@ -13,14 +17,79 @@ public partial class World : Component, TurnMgrDelegate
 
     public static World? instance;
 
-    /// <summary>Set in the game scene.</summary>
+    // Set in the game scene.
     public TurnMgr? turnManager;
-
-    /// <summary>Set in the game scene.</summary>
     public UI? ui;
+    /// <summary>The hero's pet object, when the scene has one.</summary>
+    public Pet? heroBase;
+    /// <summary>Tints the cells in view, for looking at what characters see.</summary>
+    public bool enableDrawFieldViewDebug;
 
+    /// <summary>0 the base floor, 1 to 18 the floors, -1 before the first descent of a new game.</summary>
+    public int depth;
+    /// <summary>The current floor's grid.</summary>
+    public Level? level;
+    /// <summary>The engine object named "level" that carries <see cref="level"/>.</summary>
+    public GameObject? levelGO;
+    public Hero? hero;
+    /// <summary>The cells in the hero's view.</summary>
+    public bool[] visible = Array.Empty<bool>();
+    /// <summary>The passability map last used by path finding.</summary>
+    public bool[] passable = Array.Empty<bool>();
+    /// <summary>Created when a floor is ready.</summary>
+    public WarFog? fog;
     /// <summary>World time of the last timed spawn check; saved with the floor.</summary>
     public int spawnMobTime;
+    public LevelItemGenerator? itemGenerator;
+    /// <summary>Set when the run has ended (won or lost); from then on nothing writes the run's files.</summary>
+    public bool runEnded;
+
+    // The scene groups that parent created objects.
+    public GameObject? sceneMobsGroup;
+    public GameObject? sceneItemsOnGroundGroup;
+    public GameObject? destroyableObjsGoup;
+    public GameObject? chestsGroup;
+    public GameObject? pooledObjsGroup;
+    /// <summary>Where items lying on the floor hang in the scene.</summary>
+    public GameObject? itemsOnGroundGroup;
+
+    /// <summary>Swipes walk the hero; the "enable_swipe" preference, read when the game scene starts.</summary>
+    public bool EnableSwipeControl;
+    /// <summary>A swipe was handled in this frame, so its release is no tap.</summary>
+    public static bool hasSwiped;
+    /// <summary>The press under way began on the UI; cleared once its release is handled.</summary>
+    public static bool touchOnUI;
+    // Run only while swipes may walk the hero, so a press on the UI or a camera drag never swipes.
+    private SwipeDetector? swipeDetector;
+
+    public World()
+    {
+        Registry = new ObjectRegistry(this);
+        Travel = new FloorTravel(this);
+        Files = new RunFiles(this);
+        ObjectFactory = new ObjectFactory(this);
+        ItemFactory = new ItemFactory();
+        Painter = new CellPainter(this);
+    }
+
+    /// <summary>Every grid object of the floor in the lists and in the list of its cell.</summary>
+    public ObjectRegistry Registry { get; }
+    /// <summary>Going from floor to floor.</summary>
+    public FloorTravel Travel { get; }
+    /// <summary>Writing the run's files and reading them back.</summary>
+    public RunFiles Files { get; }
+    /// <summary>Destroyable and interactive objects, mobs and spilt liquids.</summary>
+    public ObjectFactory ObjectFactory { get; }
+    public ItemFactory ItemFactory { get; }
+    /// <summary>The pictures of the floor's cells.</summary>
+    public CellPainter Painter { get; }
+
+    /// <summary>Every registered grid object of the floor except items on the ground; the hero included.</summary>
+    public List<BaseObject> allBaseObjects => Registry.Objects;
+    public List<Character> allChars => Registry.Characters;
+    public List<Item> allItemsOnGround => Registry.ItemsOnGround;
+    /// <summary>The objects standing in each cell, items included, in the order they arrived.</summary>
+    public List<BaseObject>[] objectsArray => Registry.Cells;
 
     protected override void Awake() => instance = this;
 

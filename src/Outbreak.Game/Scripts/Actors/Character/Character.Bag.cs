@@ -9,8 +9,6 @@ namespace Outbreak.Game;
 /// </summary>
 public partial class Character
 {
-    public List<Item> bagItems = new();
-
     /// <summary>Takes every item lying on the cell; power-ups are used at once and not counted.</summary>
     public virtual int pickUpItems(int cell)
     {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Outbreak.Engine;
 using Outbreak.Engine.Persistence;
-using Outbreak.Engine.Rendering;
 
 namespace Outbreak.Game;
 
@@ -23,12 +22,6 @@ public partial class Character
     /// <summary>The slots in the order every walk over them follows.</summary>
     public static readonly BodyPart[] Slots =
         { BodyPart.Hand1, BodyPart.Hand2, BodyPart.Head, BodyPart.Body, BodyPart.Feet, BodyPart.Finger1, BodyPart.Finger2 };
-
-    /// <summary>All seven keys from the start, never removed; an empty slot holds null.</summary>
-    public readonly Dictionary<BodyPart, Equipment?> wearingSlots = Slots.ToDictionary(s => s, _ => (Equipment?)null);
-
-    /// <summary>The renderers that show worn pieces on the body, for characters drawn with them.</summary>
-    public readonly Dictionary<BodyPart, SpriteRenderer?> equipSprites = new();
 
     public Equipment? GetEquipment(BodyPart bodyPart) => wearingSlots.GetValueOrDefault(bodyPart);
 

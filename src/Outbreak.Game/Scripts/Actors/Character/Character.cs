@@ -7,8 +7,8 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// Everything on a floor that lives and fights: the hero, every mob and the pet. Split by concern: this
-/// file holds the fields, creation and design; turns and time, effective values, facing, the save record
-/// and the base actions sit in the other Character files. Combat, the bag, buffs and skills add their own.
+/// file holds the fields, creation and design; turns and time, effective values, facing, the save record,
+/// the base actions, combat, the bag and the equipment sit in the other Character files.
 /// </summary>
 public abstract partial class Character : Actor, IRewardGiver
 {
@@ -70,6 +70,14 @@ public abstract partial class Character : Actor, IRewardGiver
     /// <summary>The log text of the attack under way.</summary>
     public string attackMsg = "";
     public List<Skill> skillList = new();
+
+    // The bag and the equipment slots (Character.Bag, Character.Equipment).
+    /// <summary>In bag order; stackable items merged by name into one entry.</summary>
+    public List<Item> bagItems = new();
+    /// <summary>All seven keys from the start, never removed; an empty slot holds null.</summary>
+    public readonly Dictionary<BodyPart, Equipment?> wearingSlots = Slots.ToDictionary(s => s, _ => (Equipment?)null);
+    /// <summary>The renderers that show worn pieces on the body, for characters drawn with them.</summary>
+    public readonly Dictionary<BodyPart, SpriteRenderer?> equipSprites = new();
 
     public int LastPos => lastPos;
     public int HP => hp;

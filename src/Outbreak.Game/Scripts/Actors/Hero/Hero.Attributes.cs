@@ -19,26 +19,6 @@ public partial class Hero
         SkillCD = 8,
     }
 
-    public int MIGHT = 14;
-    public int ACCURACY = 14;
-    public int CRITICAL = 14;
-
-    public float formMightRate = 1f;
-    public float formAccuracyRate = 1f;
-    public float formCriticalRate = 1f;
-    public float formACRate = 1f;
-    public float formMoveSpeedRate = 1f;
-    public float formAttackSpeedRate = 1f;
-    public float formHPRestoreRate = 1f;
-
-    public float hpRestoreRate = 0.01f;
-    public float infectionRate = 1f;
-    public float goldGainRate = 1f;
-    public float expGainRate = 1f;
-
-    /// <summary>Empty, or two distinct traits: the strong one first, the weak one second.</summary>
-    public List<Traits> traits = new();
-
     public int getMight() => effective(MIGHT, formMightRate, getEffectsInEquipments<ArmorEffectMight>(), e => e.DeltaMight, e => e.DeltaMightPercentage);
 
     public int getAccuracy() => effective(ACCURACY, formAccuracyRate, getEffectsInEquipments<ArmorEffectACC>(), e => e.DeltaACC, e => e.DeltaACCPercentage);

@@ -7,9 +7,6 @@ public partial class Hero
 {
     public const float CriticalMultiplier = 1.5f;
 
-    /// <summary>The bare-hand dice: always 1d2.</summary>
-    public DamageFormular handDamageFormular = new(1, 2, 0);
-
     public void updateHandDamageFormular() => handDamageFormular = new DamageFormular(1, 2, 0);
 
     private static float points(int attribute) => getStatisticEffectPointsZombieHero(attribute);

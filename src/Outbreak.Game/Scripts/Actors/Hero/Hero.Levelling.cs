@@ -10,9 +10,6 @@ public partial class Hero
 {
     public const float LevelUpSpeechSeconds = 2f;
 
-    /// <summary>Grows by the new level at every level-up; nothing spends it yet.</summary>
-    public int unusedAttributePoints;
-
     public int getExp() => EXP;
 
     /// <summary>The total experience that makes the next level: 180 at level 1, 360 at 2, 600 at 3.</summary>

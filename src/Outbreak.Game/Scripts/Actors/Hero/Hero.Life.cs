@@ -25,12 +25,6 @@ public partial class Hero
     public const int DieEventLogLines = 6;
     private static readonly string[] serumNames = { "Antiserum", "Small Antiserum" };
 
-    /// <summary>"killed." or "killed by" and the killer's name, once the hero has died for good; null before.</summary>
-    public string? deathReason { get; private set; }
-
-    /// <summary>The untranslated display name of what dealt the last blow; null while alive or when nothing did.</summary>
-    public string? killerName { get; private set; }
-
     // The base character's death is not run: the hero's object stays, faded, for the game-over screens.
     public override void die(BaseObject? killer)
     {

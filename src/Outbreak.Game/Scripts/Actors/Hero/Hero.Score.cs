@@ -9,15 +9,6 @@ public partial class Hero
     public const int ScorePerFormChange = 15;
     public const int ScorePerKill = 5;
 
-    /// <summary>Every time unit the hero has spent, before its time speed.</summary>
-    public int totalTimeIngame;
-    /// <summary>Zombies turned human, whoever turned them.</summary>
-    public int peopleSaved;
-    /// <summary>Humans turned zombie, whoever turned them.</summary>
-    public int zombiesCreated;
-    /// <summary>Every mob that died on the hero's floors but holograms, whoever killed it.</summary>
-    public int enemiesKilled;
-
     public int getFinalScore(bool gameWin)
     {
         var t = totalTimeIngame / 1000;

@@ -40,15 +40,6 @@ public partial class Hero
     private static readonly float[] hpGrowthByRate = { 0.8f, 1f, 1.25f };
     private static readonly float[] mainGrowthByRate = { 0.05f, 0.1f, 0.2f };
 
-    /// <summary>The applied body's rates and qualities, by attribute; they also choose the avatar's look.</summary>
-    public RandomAttributeRate[] randomAttributeRate = filled(RandomAttributeRate.MIDDLE);
-    public RandomAttributeQuality[] randomAttributeQuality = filled(RandomAttributeQuality.Constant);
-
-    public float hpLevelUpRate = 1f;
-    public float mightLevelUpRate = 0.2f;
-    public float accuracyLevelUpRate = 0.1f;
-    public float criticalLevelUpRate = 0.05f;
-
     public RandomInitAttributes[] generateRandomInitAttributes(int num)
     {
         var sets = new RandomInitAttributes[Math.Max(0, num)];

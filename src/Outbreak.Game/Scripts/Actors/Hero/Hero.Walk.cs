@@ -11,9 +11,6 @@ public partial class Hero
     public const float StepSeconds = 0.2f;
     public const float BobHeight = 0.05f;
 
-    // The pass table of path planning, kept between steps of a walk.
-    private bool[] knownPassable = Array.Empty<bool>();
-
     public override void doAction()
     {
         base.doAction();

@@ -50,7 +50,7 @@ public partial class Item
             start = owner.transform.position;
         }
         showHideSelf(true);
-        if (world != null && !world.allItemsOnGround.Contains(this)) world.allItemsOnGround.Add(this);
+        world?.Registry.AddToGround(this);
         var end = World.TileToWorldPos(cell);
         if (!playAnim)
         {

@@ -1,0 +1,258 @@
+using Outbreak.Engine;
+using Outbreak.Engine.Diagnostics;
+using Outbreak.Engine.Persistence;
+using Outbreak.Engine.Registry;
+using Outbreak.Engine.Scenes;
+using RogueLevel;
+
+namespace Outbreak.Game;
+
+/// <summary>
+/// The run's files, written and read back as one save set: the hero file, the floor file of the current
+/// depth, the dialogues and quests. A file that does not read as written stops its load with the reason;
+/// nothing is read on from a place the reader cannot trust.
+/// </summary>
+public sealed class RunFiles
+{
+    public const string WORLD_OBJECT_TEMPLATES = "Prefabs/Actors/";
+    /// <summary>Objects per cell a floor file may list before it counts as damaged; real floors hold far fewer.</summary>
+    public const int MAX_OBJECTS_PER_CELL = 4;
+
+    private readonly World world;
+
+    public RunFiles(World world) => this.world = world;
+
+    /// <summary>
+    /// Saves the run. The version and the run data are always written; the run's files only while the hero
+    /// lives and the run has not ended, so a pause after a death or a win never brings the run back.
+    /// False when the files were not written.
+    /// </summary>
+    public bool SaveGame(string profilePostfix)
+    {
+        GameRunData.LoadingDataVer = GameRunData.SaveDataVer;
+        SaveStore.SetInt(SaveFiles.KEY_SAVE_DATA_VER, GameRunData.SaveDataVer);
+        GameRunData.Instance.Save();
+        if (world.runEnded || world.hero == null || world.hero.isDead() || world.level == null || world.turnManager == null
+            || world.itemGenerator == null || world.depth < 0) return false;
+
+        var set = SaveSet.begin(profilePostfix);
+        try
+        {
+            SaveHero(set.open(SaveFiles.HERO_FILE + profilePostfix));
+            SaveFloor(set.open(SaveFiles.levelFile(world.depth, profilePostfix)));
+            SaveDialoguesAndQuests(set.open(SaveFiles.DIALOGUES_AND_QUESTS_FILE + profilePostfix));
+        }
+        catch (InvalidOperationException e)
+        {
+            // A class missing from the type registry: nothing of this set reached the disk.
+            Log.Error("the run could not be saved (" + e.Message + "); the last save stays as it was");
+            return false;
+        }
+        if (!set.commit(world.depth))
+        {
+            Log.Error("the run could not be saved; the last save stays as it was");
+            return false;
+        }
+        GLog.p(Design.T("GameSaved"));
+        return true;
+    }
+
+    /// <summary>The hero file: the level first (the menu reads only that), the hero, the run's special-room plan.</summary>
+    public void SaveHero(SaveWriter w)
+    {
+        var hero = world.hero!;
+        w.Write(hero.LVL);
+        w.WriteRecord(hero);
+        w.WriteRecord(new SaveSection(SpecialRoom.saveSpecialRooms, SpecialRoom.loadSpecialRooms));
+    }
+
+    /// <summary>The floor file of the current depth; the hero is not in it.</summary>
+    public void SaveFloor(SaveWriter w)
+    {
+        var level = world.level!;
+        w.WriteTypeName(level.GetType());
+        w.WriteRecord(new SaveSection(level.save, level.load));
+
+        var objects = world.allBaseObjects.Where(o => o != world.hero).ToList();
+        w.WriteCount(objects.Count);
+        foreach (var obj in objects)
+        {
+            var template = obj.getTemplateName();
+            Log.Info("**!**save obj:" + obj.GetType().FullName + ", " + obj.name + ", " + template);
+            w.Write(obj.GetType().Name);
+            w.Write(obj.name);
+            w.Write(template);
+            w.WriteRecord(obj);
+        }
+
+        var items = world.allItemsOnGround;
+        w.WriteCount(items.Count);
+        foreach (var item in items)
+        {
+            w.Write(item.name);
+            w.WriteRecord(item);
+        }
+
+        w.WriteRecord(world.turnManager!);
+        w.Write(world.spawnMobTime);
+        w.WriteRecord(world.itemGenerator!);
+        // Last, and unframed: the log reads what it can of itself and gives up quietly on a bad count.
+        GLog.save(w);
+    }
+
+    public static void SaveDialoguesAndQuests(SaveWriter w)
+    {
+        w.WriteRecord(new SaveSection(DialogManager.save, DialogManager.load));
+        w.WriteRecord(new SaveSection(QuestManager.save, QuestManager.load));
+    }
+
+    /// <summary>
+    /// Continues the saved run: its floor, then the hero, then play. A run that cannot be continued is kept
+    /// aside and the menu says why; false then, and the scene is being left.
+    /// </summary>
+    public bool ContinueGame(string profilePostfix)
+    {
+        GameRunData.LoadingDataVer = SaveStore.GetInt(SaveFiles.KEY_SAVE_DATA_VER);
+        var problem = SaveFiles.continueProblem(profilePostfix);
+        if (problem == null)
+        {
+            // The depth of the last complete save: "currentDepth" moves on every stair, the files only on a save.
+            world.depth = SaveFiles.savedDepth(profilePostfix) ?? world.depth;
+            problem = LoadGame(profilePostfix) ?? LoadHero(profilePostfix);
+        }
+        if (problem != null)
+        {
+            SaveFiles.keepAside(profilePostfix, problem);
+            SceneManager.LoadScene(World.MENU_SCENE);
+            return false;
+        }
+        world.readyToPlay();
+        world.Travel.PlayDescendSound();
+        return true;
+    }
+
+    /// <summary>Loads the floor file of the current depth, then the dialogues and quests; null, or what went wrong.</summary>
+    public string? LoadGame(string profilePostfix) => LoadFloorFile(profilePostfix) ?? LoadDialoguesAndQuests(profilePostfix);
+
+    /// <summary>The floor file of the current depth alone; null, or what went wrong.</summary>
+    public string? LoadFloorFile(string profilePostfix)
+    {
+        Log.Info("GameRunData.LoadingDataVer:" + GameRunData.LoadingDataVer);
+        GLog.clear();
+        SaveSet.recover(profilePostfix);
+        return ReadFile(SaveFiles.levelFile(world.depth, profilePostfix), LoadFloor);
+    }
+
+    /// <summary>Reads the hero file into the scene's hero and registers the hero with its saved time.</summary>
+    public string? LoadHero(string profilePostfix) => ReadFile(SaveFiles.HERO_FILE + profilePostfix, r =>
+    {
+        r.ReadInt(); // the level, for the menu; the hero's record holds it too
+        r.ReadRecord(world.hero!);
+        world.addObject(world.hero!, true);
+        r.ReadRecord(new SaveSection(SpecialRoom.saveSpecialRooms, SpecialRoom.loadSpecialRooms));
+    });
+
+    public static string? LoadDialoguesAndQuests(string profilePostfix) => ReadFile(SaveFiles.DIALOGUES_AND_QUESTS_FILE + profilePostfix, r =>
+    {
+        DialogManager.clearAll();
+        QuestManager.clearAll();
+        r.ReadRecord(new SaveSection(DialogManager.save, DialogManager.load));
+        r.ReadRecord(new SaveSection(QuestManager.save, QuestManager.load));
+    });
+
+    /// <summary>The floor file's sections in order, over a fresh level object of the kind the file names.</summary>
+    public void LoadFloor(SaveReader r)
+    {
+        var kind = r.ReadInstance<Level>();
+        world.createLevelObj(kind);
+        r.ReadRecord(new SaveSection(kind.save, kind.load)); // sizing the grid resets the floor's objects
+        world.Registry.ForgetObjects();
+
+        var count = r.ReadCount(kind.LENGTH * MAX_OBJECTS_PER_CELL);
+        for (var i = 0; i < count; i++) LoadObject(r);
+
+        world.Registry.ItemsOnGround.Clear();
+        var items = r.ReadCount(kind.LENGTH * MAX_OBJECTS_PER_CELL);
+        for (var i = 0; i < items; i++)
+        {
+            var itemName = r.ReadString();
+            var item = world.initItem(itemName, 1) ?? throw Unreadable(r, "no item design '" + itemName + "'");
+            r.ReadRecord(item);
+            item.drop(item.pos, false, false);
+        }
+
+        r.ReadRecord(world.turnManager!);
+        world.spawnMobTime = r.ReadInt();
+        r.ReadRecord(world.itemGenerator!);
+        GLog.load(r);
+    }
+
+    private void LoadObject(SaveReader r)
+    {
+        var className = r.ReadString();
+        var objName = r.ReadString();
+        var template = r.ReadString();
+        Log.Info("-----" + className);
+        if (template.Length > 0)
+        {
+            Log.Info("try to init:" + template);
+            if (Build.currentFlavour.showDebugInfo) GLog.p("try to init:" + template);
+            var obj = MakeWorldObject(template, className);
+            if (obj == null)
+            {
+                if (Build.currentFlavour.showDebugInfo) GLog.n("error instantiate:" + template);
+                throw Unreadable(r, "error instantiate: " + template);
+            }
+            obj.SetTemplateName(template);
+            r.ReadRecord(obj);
+            world.addObject(obj, true);
+            return;
+        }
+        if (className == nameof(Hero)) throw Unreadable(r, "the hero is in the floor file");
+        var mob = world.createEmptyMob(objName);
+        if (mob == null)
+        {
+            Log.Error("unhandled actor type when loading: " + className);
+            throw Unreadable(r, "unhandled actor type " + className + " '" + objName + "'");
+        }
+        r.ReadRecord(mob);
+        world.addObject(mob, true);
+    }
+
+    /// <summary>
+    /// The object of a world-object template. While a kind has no template yet the factories make a bare
+    /// object of its class, and so does this; its record is framed, so a class that reads other values than
+    /// were written is caught at the record's end rather than misreading what follows.
+    /// </summary>
+    private static BaseObject? MakeWorldObject(string template, string className)
+    {
+        var path = WORLD_OBJECT_TEMPLATES + template;
+        if (Templates.Exists(path)) return Templates.Instantiate(path)?.GetComponent<BaseObject>();
+        var bare = className == nameof(BaseObject) ? new BaseObject() : TypeRegistry.Create<BaseObject>(className);
+        if (bare == null) return null;
+        Log.WarnOnce("world object " + path, "no template '" + path + "'; a bare " + template + " stands in");
+        new GameObject(template).AddComponent(bare);
+        return bare;
+    }
+
+    /// <summary>The records carry no length, so after one that cannot be read the rest of the file cannot be found.</summary>
+    private static SaveFormatException Unreadable(SaveReader r, string problem) =>
+        new(r.FileName, 0, problem + "; the rest of the file is not read");
+
+    /// <summary>Runs a reader over a save file; null when it read cleanly, else the reason (also in the developer log).</summary>
+    private static string? ReadFile(string name, Action<SaveReader> read)
+    {
+        var reader = SaveStore.OpenReader(name);
+        if (reader == null) return "'" + name + "' is missing or unreadable";
+        try
+        {
+            read(reader);
+            return null;
+        }
+        catch (SaveFormatException e)
+        {
+            Log.Error("could not load " + name + ": " + e.Message);
+            return e.Message;
+        }
+    }
+}
