@@ -47,7 +47,7 @@ public partial class World
             refreshCell(level.map[cell]);
             return;
         }
-        foreach (var d in Level.NEIGHBOURS9) refreshCell(level.map[cell + d]);
+        foreach (var d in level.NEIGHBOURS9) refreshCell(level.map[cell + d]);
     }
 
     private void refreshCell(LevelCell cell)

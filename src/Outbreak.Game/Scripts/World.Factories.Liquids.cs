@@ -32,7 +32,7 @@ public partial class World
     {
         var centre = createPooledLiquidECS1(templatePath, cell);
         if (level == null) return centre;
-        foreach (var d in Level.NEIGHBOURS8)
+        foreach (var d in level.NEIGHBOURS8)
         {
             var n = cell + d;
             if (level.isCellValid(n) && level.map[n].passable) createPooledLiquidECS1(templatePath, n);

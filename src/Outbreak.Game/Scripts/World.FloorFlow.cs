@@ -174,7 +174,7 @@ public partial class World
     public void readyToPlay()
     {
         if (level == null) return;
-        PathFinder.init(level.WIDTH, level.HEIGHT);
+        level.pathFinder.init(level.WIDTH, level.HEIGHT);
         loadObjectsPosition();
         turnManager?.startGame(this);
         fog = GetComponent<WarFog>();

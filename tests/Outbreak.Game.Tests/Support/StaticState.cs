@@ -95,7 +95,7 @@ public static class StaticState
         LevelItemGenerator.resetTables();
     }
 
-    /// <summary>Counters and the scratch tables of the most recently sized floor.</summary>
+    /// <summary>Counters and the plans of the room generator.</summary>
     private static void ResetGeneration()
     {
         foreach (var list in SpecialRoom.runSpecials) list.Clear();
@@ -103,20 +103,6 @@ public static class StaticState
         Room.roomIdCounter = 0;
         Door.idCounter = 0;
         RegularLevel.FailCount = 0;
-        Level.passableTemp = Array.Empty<bool>();
-        Level.NEIGHBOURS4 = Array.Empty<int>();
-        Level.NEIGHBOURS8 = Array.Empty<int>();
-        Level.NEIGHBOURS9 = Array.Empty<int>();
-        PathFinder.size = 0;
-        PathFinder.distance = Array.Empty<int>();
-        PathFinder.goals = Array.Empty<bool>();
-        PathFinder.queue = Array.Empty<int>();
-        Array.Clear(PathFinder.dir);
-        ShadowCaster.distance = 0;
-        ShadowCaster.limits = ShadowCaster.rounding[0];
-        ShadowCaster.map = new List<LevelCell>();
-        Ballistica.trace = Array.Empty<int>();
-        Ballistica.distance = 0;
     }
 
     /// <summary>
