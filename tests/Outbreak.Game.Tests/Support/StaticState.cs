@@ -90,7 +90,6 @@ public static class StaticState
         Design.TotalLevel = defaults.totalLevel;
         LoadingScene.targetSceneName = defaults.targetScene;
         AudioManager.renderMusicAhead = defaults.renderMusicAhead;
-        LevelItemGenerator.resetGlobalDroppers();
         // The tables are built from whatever design document was loaded at the time.
         LevelItemGenerator.resetTables();
     }
@@ -99,10 +98,8 @@ public static class StaticState
     private static void ResetGeneration()
     {
         foreach (var list in SpecialRoom.runSpecials) list.Clear();
-        SpecialRoom.floorSpecials.Clear();
         Room.roomIdCounter = 0;
         Door.idCounter = 0;
-        RegularLevel.FailCount = 0;
     }
 
     /// <summary>
