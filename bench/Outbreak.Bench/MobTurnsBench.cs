@@ -42,7 +42,7 @@ public class MobTurnsBench
             level.setCellType(x + y * Width, typeAt(x, y), false);
         level.buildFlagMaps(world);
         level.cleanWalls();
-        PathFinder.init(Width, Height);
+        level.pathFinder.init(Width, Height);
 
         var hero = new GameObject("Hero").AddComponent<Hero>();
         hero.hp = 1000;

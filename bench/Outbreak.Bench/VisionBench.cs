@@ -37,7 +37,7 @@ public class VisionBench
             level.setCellType(x + y * Size, typeAt(x, y), false);
         level.buildFlagMaps(world);
         level.cleanWalls();
-        PathFinder.init(Size, Size);
+        level.pathFinder.init(Size, Size);
         world.fog = world.gameObject.AddComponent<WarFog>();
         world.fog.init(Size, Size);
 
@@ -64,7 +64,7 @@ public class VisionBench
     /// <summary>The widest view a mob can be given.</summary>
     [Benchmark]
     public void FieldOfViewAtMaxDistance() =>
-        ShadowCaster.castShadow(Size / 2 + 2, Size / 2 + 2, level.map, ShadowCaster.MAX_DISTANCE, level, false);
+        level.shadowCaster.castShadow(Size / 2 + 2, Size / 2 + 2, level.map, ShadowCaster.MAX_DISTANCE, level, false);
 
     /// <summary>One step of a path from one corner of the floor to the other.</summary>
     [Benchmark]

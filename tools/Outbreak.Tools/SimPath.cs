@@ -18,7 +18,7 @@ public static class SimPath
     public static int nextStep(Level level, int from, int to, HashSet<int> avoided)
     {
         // Standing on the exit (come up from below): a step off it, so that stepping back on takes the stairs.
-        if (from == to) return Level.NEIGHBOURS8.Select(o => from + o).FirstOrDefault(n => level.isCellValid(n) && level.adjacent(from, n) && walkable(level.map[n]), -1);
+        if (from == to) return level.NEIGHBOURS8.Select(o => from + o).FirstOrDefault(n => level.isCellValid(n) && level.adjacent(from, n) && walkable(level.map[n]), -1);
         var previous = new int[level.LENGTH];
         Array.Fill(previous, -1);
         var queue = new Queue<int>();
@@ -28,7 +28,7 @@ public static class SimPath
         {
             var cell = queue.Dequeue();
             if (cell == to) return firstStep(previous, from, to);
-            foreach (var offset in Level.NEIGHBOURS8)
+            foreach (var offset in level.NEIGHBOURS8)
             {
                 var n = cell + offset;
                 if (!level.isCellValid(n) || previous[n] >= 0 || !level.adjacent(cell, n)) continue;

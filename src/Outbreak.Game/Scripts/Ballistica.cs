@@ -4,26 +4,30 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// Straight flights over the grid (thrown items, wand bolts, lobbed eggs): an integer line walk from a
-/// cell toward a target that answers the cell where the flight stops. The cells walked stay in
-/// <see cref="trace"/> for whoever draws the flight; the next cast overwrites them.
+/// cell toward a target that answers the cell where the flight stops. Each floor owns one, over its own
+/// grid and the objects its world registers there. The cells walked stay in <see cref="trace"/> for
+/// whoever draws the flight; the next cast overwrites them.
 /// </summary>
-public static class Ballistica
+public sealed class Ballistica
 {
+    private readonly Level level;
+
     /// <summary>The cells of the last line in order, the start cell first.</summary>
-    public static int[] trace = Array.Empty<int>();
+    public int[] trace = Array.Empty<int>();
     /// <summary>How many cells of <see cref="trace"/> the last line recorded.</summary>
-    public static int distance;
+    public int distance;
+
+    public Ballistica(Level level) => this.level = level;
 
     /// <param name="targetDistance">Cells the flight may cover, the start included; 0 or less for no limit.</param>
     /// <param name="keepFlying">Fly on past the target in the same direction.</param>
     /// <param name="hitChars">Stop on the first cell that holds an actor.</param>
     /// <param name="blockByObjs">Stop in front of the first cell that holds any object.</param>
-    public static int cast(int from, int to, int targetDistance, bool keepFlying, bool hitChars, bool blockByObjs)
+    public int cast(int from, int to, int targetDistance, bool keepFlying, bool hitChars, bool blockByObjs)
     {
-        var world = World.instance;
-        var level = world?.level;
+        var world = level.world;
         distance = 0;
-        if (world == null || level == null || !level.isCellValid(from) || !level.isCellValid(to))
+        if (world == null || !level.isCellValid(from) || !level.isCellValid(to))
         {
             Log.Warning("Ballistica.cast without a floor or with a cell out of range: " + from + " -> " + to);
             return from;
@@ -75,5 +79,5 @@ public static class Ballistica
         }
     }
 
-    private static void record(int cell) => trace[distance++] = cell;
+    private void record(int cell) => trace[distance++] = cell;
 }

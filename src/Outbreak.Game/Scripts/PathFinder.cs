@@ -2,29 +2,29 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// Breadth-first distance maps over the grid (8 directions, every step costs 1): the next step toward a
-/// target, or away from a threat. Every mob asks on every turn, so the maps are sized once per floor and
-/// reused; one search at a time, on the game thread. No search checks row wrap-around: the outer ring of
-/// every floor is impassable, which keeps every path inside.
+/// target, or away from a threat. Every mob asks on every turn, so each floor owns one finder whose maps are
+/// sized once and reused; one search at a time, on the game thread. No search checks row wrap-around: the
+/// outer ring of every floor is impassable, which keeps every path inside.
 /// </summary>
-public static class PathFinder
+public sealed class PathFinder
 {
     /// <summary>Distance map of the last search; int.MaxValue where the search never reached.</summary>
-    public static int[] distance = Array.Empty<int>();
+    public int[] distance = Array.Empty<int>();
     /// <summary>Goal cells of the last escape search.</summary>
-    public static bool[] goals = Array.Empty<bool>();
-    public static int[] queue = Array.Empty<int>();
+    public bool[] goals = Array.Empty<bool>();
+    public int[] queue = Array.Empty<int>();
     /// <summary>Cell count of the floor the maps were made for.</summary>
-    public static int size;
+    public int size;
     /// <summary>
     /// Step offsets; their order is the tie-break of every step choice, so straight steps beat diagonal
     /// ones: left, right, below, above, below-left, below-right, above-left, above-right.
     /// </summary>
-    public static readonly int[] dir = new int[8];
+    public readonly int[] dir = new int[8];
 
-    private static int head;
-    private static int tail;
+    private int head;
+    private int tail;
 
-    public static void init(int width, int height)
+    public void init(int width, int height)
     {
         var cells = width * height;
         if (cells != size)
@@ -45,14 +45,14 @@ public static class PathFinder
     }
 
     /// <summary>The neighbour of <paramref name="from"/> on a shortest path to <paramref name="to"/>; -1 when unreachable or already there.</summary>
-    public static int getStep(int from, int to, bool[] passable) =>
+    public int getStep(int from, int to, bool[] passable) =>
         buildDistanceMap(from, to, passable) ? bestNeighbour(from) : -1;
 
     /// <summary>
     /// Maps distances out from <paramref name="to"/> until <paramref name="from"/> is reached. Neither end
     /// need be passable: the target is where the map starts and the start is always let in.
     /// </summary>
-    public static bool buildDistanceMap(int from, int to, bool[] passable)
+    public bool buildDistanceMap(int from, int to, bool[] passable)
     {
         if (from == to || !isCell(from) || !isCell(to)) return false;
         Array.Fill(distance, int.MaxValue);
@@ -62,7 +62,7 @@ public static class PathFinder
     }
 
     /// <summary>The neighbour of <paramref name="cur"/> to flee to from the threat at <paramref name="from"/>; -1 when no step leads away.</summary>
-    public static int getStepBack(int cur, int from, bool[] passable)
+    public int getStepBack(int cur, int from, bool[] passable)
     {
         if (!isCell(cur) || !isCell(from)) return -1;
         var target = buildEscapeDistanceMap(cur, from, 2, passable);
@@ -74,7 +74,7 @@ public static class PathFinder
     /// Maps distances from the threat and answers how far from it the fleeing character should aim: twice
     /// its own distance plus one, or the farthest reachable distance when the open area is smaller.
     /// </summary>
-    public static int buildEscapeDistanceMap(int cur, int from, float factor, bool[] passable)
+    public int buildEscapeDistanceMap(int cur, int from, float factor, bool[] passable)
     {
         Array.Fill(distance, int.MaxValue);
         if (!isCell(from)) return int.MaxValue;
@@ -100,7 +100,7 @@ public static class PathFinder
     }
 
     /// <summary>Maps distances out from every goal cell until <paramref name="from"/> is reached; false when it already stands on a goal.</summary>
-    public static bool buildDistanceMap(int from, bool[] to, bool[] passable)
+    public bool buildDistanceMap(int from, bool[] to, bool[] passable)
     {
         if (!isCell(from) || from >= to.Length || to[from]) return false;
         Array.Fill(distance, int.MaxValue);
@@ -111,7 +111,7 @@ public static class PathFinder
         return tail > 0 && spread(from, passable);
     }
 
-    private static bool spread(int from, bool[] passable)
+    private bool spread(int from, bool[] passable)
     {
         var bound = Math.Min(size, passable.Length);
         while (head < tail)
@@ -130,7 +130,7 @@ public static class PathFinder
     }
 
     /// <summary>The first neighbour in <see cref="dir"/> order with the smallest distance, or the cell itself.</summary>
-    private static int bestNeighbour(int cell)
+    private int bestNeighbour(int cell)
     {
         var best = cell;
         var bestDistance = distance[cell];
@@ -146,11 +146,11 @@ public static class PathFinder
         return best;
     }
 
-    private static void enqueue(int cell, int cellDistance)
+    private void enqueue(int cell, int cellDistance)
     {
         distance[cell] = cellDistance;
         queue[tail++] = cell;
     }
 
-    private static bool isCell(int cell) => cell >= 0 && cell < size;
+    private bool isCell(int cell) => cell >= 0 && cell < size;
 }

@@ -26,7 +26,7 @@ public sealed class LevelPicture
         for (var i = 0; i < picture.length; i++) level.setCellType(i, typeOf(picture[i]), false);
         level.buildFlagMaps(world);
         level.cleanWalls();
-        PathFinder.init(picture.width, picture.height);
+        level.pathFinder.init(picture.width, picture.height);
     }
 
     public List<LevelCell> map => level.map;

@@ -20,6 +20,9 @@ public class SpecialRoomPlanTests : IDisposable
         GameLoop.ResetEngine();
     }
 
+    /// <summary>The candidates of the floor being generated, which a regular floor keeps.</summary>
+    private readonly List<Type> floorSpecials = new();
+
     private static void atDepth(int depth) => World.instance!.depth = depth;
 
     [Fact]
@@ -45,10 +48,10 @@ public class SpecialRoomPlanTests : IDisposable
         SpecialRoom.initForRun();
         var index = Array.FindIndex(SpecialRoom.runSpecials, l => l.Count > 0);
         atDepth(index + 1);
-        SpecialRoom.initForFloor();
-        Assert.IsType<ShopRoom>(SpecialRoom.createRoom(index));
+        SpecialRoom.initForFloor(floorSpecials);
+        Assert.IsType<ShopRoom>(SpecialRoom.createRoom(floorSpecials, index));
         Assert.Empty(SpecialRoom.runSpecials[index]);
-        Assert.IsNotType<ShopRoom>(SpecialRoom.createRoom(index));
+        Assert.IsNotType<ShopRoom>(SpecialRoom.createRoom(floorSpecials, index));
     }
 
     [Theory]
@@ -59,10 +62,10 @@ public class SpecialRoomPlanTests : IDisposable
     public void A_floor_offers_the_kinds_its_depth_allows_in_order(int depth, string[] withAds)
     {
         atDepth(depth);
-        SpecialRoom.initForFloor();
+        SpecialRoom.initForFloor(floorSpecials);
         // The advert chest is offered only by builds that show adverts.
         var expected = Build.currentFlavour.EnableAds ? withAds : withAds.Where(n => n != "AdsChestRoom").ToArray();
-        Assert.Equal(expected, SpecialRoom.floorSpecials.Select(t => t.Name));
+        Assert.Equal(expected, floorSpecials.Select(t => t.Name));
     }
 
     [Fact]
@@ -70,9 +73,9 @@ public class SpecialRoomPlanTests : IDisposable
     {
         SharedRandom.Seed(4);
         atDepth(1);
-        SpecialRoom.initForFloor();
+        SpecialRoom.initForFloor(floorSpecials);
         var made = new List<Type>();
-        for (var room = SpecialRoom.createRoom(0); room != null; room = SpecialRoom.createRoom(0)) made.Add(room.GetType());
+        for (var room = SpecialRoom.createRoom(floorSpecials, 0); room != null; room = SpecialRoom.createRoom(floorSpecials, 0)) made.Add(room.GetType());
         Assert.Equal(8, made.Count);
         Assert.Equal(made.Count, made.Distinct().Count());
     }

@@ -86,6 +86,7 @@ public sealed class HeroStage
         turns = new GameObject("TurnMgr").AddComponent<TurnMgr>();
         world.turnManager = turns;
         level = new GameObject("level").AddComponent<Level>();
+        level.setWorld(world);
         world.level = level;
         level.WIDTH = map.width;
         level.HEIGHT = map.height;
@@ -98,8 +99,8 @@ public sealed class HeroStage
             level.applyCellType(c, c.type, false);
             c.mapped = knowsMap;
         }
-        Level.buildNeighbours(map.width);
-        PathFinder.init(map.width, map.height);
+        level.buildNeighbours(map.width);
+        level.pathFinder.init(map.width, map.height);
         cameraObject.transform.position = new Vector3((map.width - 1) * World.TileSize / 2f, (map.height - 1) * World.TileSize / 2f, -10f);
 
         hero = makeHero();

@@ -24,20 +24,21 @@ public abstract class GeneratorFixture : GameFixture
 
     public override void Dispose()
     {
-        LevelItemGenerator.resetGlobalDroppers();
         LevelItemGenerator.resetTables();
         base.Dispose();
     }
 
-    protected static List<ItemDropper> List(ItemDropCategory c) => LevelItemGenerator.GetItemDropperList(c)!;
+    protected List<ItemDropper> List(ItemDropCategory c) => generator.GetItemDropperList(c)!;
 
-    protected static void Put(ItemDropCategory c, params string[] names)
+    protected void Put(ItemDropCategory c, params string[] names)
     {
         foreach (var n in names) List(c).Add(n == "" ? new ItemDropper(c, null, 0) : new ItemDropper(c, n, 1));
     }
 
-    protected static int TotalDroppers() =>
-        Enumerable.Range(0, LevelItemGenerator.CategoryCount).Sum(c => List((ItemDropCategory)c).Count);
+    protected int TotalDroppers() => TotalDroppers(generator);
+
+    protected static int TotalDroppers(LevelItemGenerator of) =>
+        Enumerable.Range(0, LevelItemGenerator.CategoryCount).Sum(c => of.GetItemDropperList((ItemDropCategory)c)!.Count);
 
     protected List<Item> ItemsOnGround() => floor.world.allItemsOnGround.ToList();
 

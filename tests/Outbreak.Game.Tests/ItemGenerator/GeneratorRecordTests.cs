@@ -11,7 +11,7 @@ public class GeneratorRecordTests : GeneratorFixture
         Put(ItemDropCategory.SmallSerum, "Small Antiserum");
         var writer = SaveWriter.InMemory("level3.txt");
         generator.save(writer);
-        LevelItemGenerator.resetGlobalDroppers();
+        generator.resetGlobalDroppers();
         Put(ItemDropCategory.Wand, "Freeze Ray");
 
         generator.load(new SaveReader(writer.ToBytes(), "level3.txt"));

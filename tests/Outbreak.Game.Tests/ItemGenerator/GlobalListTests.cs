@@ -98,15 +98,15 @@ public class GlobalListTests : GeneratorFixture
         Assert.NotEqual(0, TotalDroppers());
 
         GameObject.Destroy(generator);
-        floor.world.gameObject.AddComponent<LevelItemGenerator>();
+        var fresh = floor.world.gameObject.AddComponent<LevelItemGenerator>();
 
-        Assert.Equal(0, TotalDroppers());
+        Assert.Equal(0, TotalDroppers(fresh));
     }
 
     [Fact]
     public void An_invalid_category_has_no_list()
     {
-        Assert.Null(LevelItemGenerator.GetItemDropperList(ItemDropCategory.Count));
-        Assert.Null(LevelItemGenerator.GetItemDropperList((ItemDropCategory)(-1)));
+        Assert.Null(generator.GetItemDropperList(ItemDropCategory.Count));
+        Assert.Null(generator.GetItemDropperList((ItemDropCategory)(-1)));
     }
 }

@@ -9,14 +9,14 @@ public class GridTests : GameFixture
     {
         var level = LevelPicture.Empty(3, 2);
 
-        Assert.Equal(new[] { 3, 1, -3, -1 }, Level.NEIGHBOURS4);
-        Assert.Equal(new[] { 1, -1, 3, -3, 4, -2, 2, -4 }, Level.NEIGHBOURS8);
-        Assert.Equal(new[] { 0, 1, -1, 3, -3, 4, -2, 2, -4 }, Level.NEIGHBOURS9);
+        Assert.Equal(new[] { 3, 1, -3, -1 }, level.NEIGHBOURS4);
+        Assert.Equal(new[] { 1, -1, 3, -3, 4, -2, 2, -4 }, level.NEIGHBOURS8);
+        Assert.Equal(new[] { 0, 1, -1, 3, -3, 4, -2, 2, -4 }, level.NEIGHBOURS9);
         Assert.Equal(6, level.LENGTH);
         Assert.Equal(new[] { "cell0", "cell1", "cell2", "cell3", "cell4", "cell5" }, level.map.Select(c => c.name));
         Assert.All(level.map, c => Assert.Equal(Tiles.WALL, c.type));
         Assert.Equal((2, 1), (level.map[5].tileX, level.map[5].tileY));
-        Assert.Equal(6, Level.passableTemp.Length);
+        Assert.Equal(6, level.passableTemp.Length);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public class SearchTests : GameFixture
     public void With_no_free_neighbour_a_centre_about_to_go_is_answered_at_once()
     {
         var centre = At(2, 2);
-        foreach (var d in Level.NEIGHBOURS8) Put<Mob>(centre + d);
+        foreach (var d in level.NEIGHBOURS8) Put<Mob>(centre + d);
         var dying = Put<Mob>(centre);
         Assert.Equal(centre, level.findEmptyCellAround(centre, dying));
         // Without a dying centre the looser test accepts a cell that holds only a character.

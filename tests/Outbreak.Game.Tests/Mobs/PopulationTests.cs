@@ -18,7 +18,6 @@ public class PopulationTests : IDisposable
     public void Dispose()
     {
         Array.Copy(zombieShares, Design.zombieCampChance, zombieShares.Length);
-        LevelItemGenerator.resetGlobalDroppers();
         GameLoop.ResetEngine();
     }
 
@@ -125,7 +124,7 @@ public class PopulationTests : IDisposable
 
         level.populateItems(world);
 
-        var heal = LevelItemGenerator.GetItemDropperList(ItemDropCategory.HealPotion)!;
+        var heal = world.itemGenerator!.GetItemDropperList(ItemDropCategory.HealPotion)!;
         // Every mob made registered 0.4 × 3 expected potion draws; the list is padded to at least that.
         Assert.True(heal.Count >= Rounding.ToInt(mobs * 1.2f) - 1, heal.Count + " potions for " + mobs + " mobs");
         Assert.All(world.allItemsOnGround, i => Assert.True(level.isCellValid(i.pos)));

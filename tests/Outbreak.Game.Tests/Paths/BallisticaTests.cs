@@ -1,3 +1,4 @@
+using Outbreak.Engine;
 using Outbreak.Game.Tests.Fixtures;
 using Outbreak.Game.Tests.Support;
 
@@ -7,7 +8,7 @@ public class BallisticaTests : GameFixture
 {
     /// <summary>A thrown item: no length limit, no keep-flying, hits characters, not stopped by objects.</summary>
     private static int throwItem(LevelPicture floor, char from, char to) =>
-        Ballistica.cast(floor.cell(from), floor.cell(to), -1, false, true, false);
+        floor.level.ballistica.cast(floor.cell(from), floor.cell(to), -1, false, true, false);
 
     [Theory]
     [InlineData("#@...#.t.#", 4)] // a wall: in front of it
@@ -35,8 +36,8 @@ public class BallisticaTests : GameFixture
         floor.add<Mob>(floor.cell('m'), CollisionType.Actor);
 
         Assert.Equal(floor.cell('m'), throwItem(floor, '@', 't'));
-        Assert.Equal(floor.cell('t'), Ballistica.cast(floor.cell('@'), floor.cell('t'), -1, false, false, false));
-        Assert.Equal(floor.cell(3, 1), Ballistica.cast(floor.cell('@'), floor.cell('t'), -1, false, false, true));
+        Assert.Equal(floor.cell('t'), floor.level.ballistica.cast(floor.cell('@'), floor.cell('t'), -1, false, false, false));
+        Assert.Equal(floor.cell(3, 1), floor.level.ballistica.cast(floor.cell('@'), floor.cell('t'), -1, false, false, true));
     }
 
     [Fact]
@@ -50,7 +51,7 @@ public class BallisticaTests : GameFixture
         floor.add<Item>(floor.cell('i'));
 
         Assert.Equal(floor.cell('t'), throwItem(floor, '@', 't'));
-        Assert.Equal(floor.cell(3, 1), Ballistica.cast(floor.cell('@'), floor.cell('t'), -1, false, true, true));
+        Assert.Equal(floor.cell(3, 1), floor.level.ballistica.cast(floor.cell('@'), floor.cell('t'), -1, false, true, true));
     }
 
     [Theory]
@@ -66,7 +67,7 @@ public class BallisticaTests : GameFixture
             ##########
             """);
 
-        Assert.Equal(floor.cell(stopX, 1), Ballistica.cast(floor.cell('@'), floor.cell('t'), targetDistance, false, true, false));
+        Assert.Equal(floor.cell(stopX, 1), floor.level.ballistica.cast(floor.cell('@'), floor.cell('t'), targetDistance, false, true, false));
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public class BallisticaTests : GameFixture
             ##########
             """);
 
-        Assert.Equal(floor.cell(8, 1), Ballistica.cast(floor.cell('@'), floor.cell('t'), -1, true, true, false));
+        Assert.Equal(floor.cell(8, 1), floor.level.ballistica.cast(floor.cell('@'), floor.cell('t'), -1, true, true, false));
     }
 
     [Fact]
@@ -94,11 +95,11 @@ public class BallisticaTests : GameFixture
             """);
         var at = floor.cell('@');
 
-        Assert.Equal(at, Ballistica.cast(at, at, -1, false, true, false));
-        Assert.Equal(2, Ballistica.distance);
-        Assert.Equal(new[] { at, at }, Ballistica.trace[..2]);
+        Assert.Equal(at, floor.level.ballistica.cast(at, at, -1, false, true, false));
+        Assert.Equal(2, floor.level.ballistica.distance);
+        Assert.Equal(new[] { at, at }, floor.level.ballistica.trace[..2]);
 
-        Assert.Equal(floor.cell(2, 1), Ballistica.cast(at, at, -1, true, true, false));
+        Assert.Equal(floor.cell(2, 1), floor.level.ballistica.cast(at, at, -1, true, true, false));
     }
 
     [Theory]
@@ -119,13 +120,15 @@ public class BallisticaTests : GameFixture
             """);
         var expected = cells.Split(' ').Select(p => p.Split(',')).Select(p => floor.cell(int.Parse(p[0]), int.Parse(p[1]))).ToArray();
 
-        Assert.Equal(floor.cell(tx, ty), Ballistica.cast(floor.cell(fx, fy), floor.cell(tx, ty), -1, false, true, false));
-        Assert.Equal(expected, Ballistica.trace[..Ballistica.distance]);
+        Assert.Equal(floor.cell(tx, ty), floor.level.ballistica.cast(floor.cell(fx, fy), floor.cell(tx, ty), -1, false, true, false));
+        Assert.Equal(expected, floor.level.ballistica.trace[..floor.level.ballistica.distance]);
     }
 
     [Fact]
     public void a_flight_without_a_floor_goes_nowhere()
     {
-        Assert.Equal(5, Ballistica.cast(5, 9, -1, false, true, false));
+        // A level that was never sized nor given to a world: no cells to fly over.
+        var level = new GameObject("level").AddComponent<Level>();
+        Assert.Equal(5, level.ballistica.cast(5, 9, -1, false, true, false));
     }
 }

@@ -4,6 +4,8 @@ namespace Outbreak.Game.Tests.Paths;
 
 public class PathFinderTests
 {
+    private readonly PathFinder finder = new();
+
     /// <summary>An open 12 × 12 room inside a wall ring.</summary>
     private static AsciiMap openRoom()
     {
@@ -13,9 +15,9 @@ public class PathFinderTests
         return new AsciiMap(string.Join("\n", rows));
     }
 
-    private static bool[] init(AsciiMap map, string passableMarks = ".")
+    private bool[] init(AsciiMap map, string passableMarks = ".")
     {
-        PathFinder.init(map.width, map.height);
+        finder.init(map.width, map.height);
         return map.where(passableMarks);
     }
 
@@ -32,7 +34,7 @@ public class PathFinderTests
         var map = openRoom();
         var pass = init(map);
 
-        Assert.Equal(map.cell(stepX, stepY), PathFinder.getStep(map.cell(5, 5), map.cell(toX, toY), pass));
+        Assert.Equal(map.cell(stepX, stepY), finder.getStep(map.cell(5, 5), map.cell(toX, toY), pass));
     }
 
     [Fact]
@@ -48,7 +50,7 @@ public class PathFinderTests
             """);
         var pass = init(map, ".@t");
 
-        Assert.Equal(map.cell(3, 1), PathFinder.getStep(map.find('@'), map.find('t'), pass));
+        Assert.Equal(map.cell(3, 1), finder.getStep(map.find('@'), map.find('t'), pass));
     }
 
     [Fact]
@@ -65,7 +67,7 @@ public class PathFinderTests
             """);
         var pass = init(map, ".@t");
 
-        Assert.Equal(map.cell(2, 2), PathFinder.getStep(map.find('@'), map.find('t'), pass));
+        Assert.Equal(map.cell(2, 2), finder.getStep(map.find('@'), map.find('t'), pass));
     }
 
     [Fact]
@@ -79,9 +81,9 @@ public class PathFinderTests
             """);
         var pass = init(map, ".@t");
 
-        Assert.Equal(-1, PathFinder.getStep(map.find('@'), map.find('t'), pass));
-        Assert.Equal(-1, PathFinder.getStep(map.find('@'), map.find('@'), pass));
-        Assert.False(PathFinder.buildDistanceMap(map.find('@'), map.find('t'), pass));
+        Assert.Equal(-1, finder.getStep(map.find('@'), map.find('t'), pass));
+        Assert.Equal(-1, finder.getStep(map.find('@'), map.find('@'), pass));
+        Assert.False(finder.buildDistanceMap(map.find('@'), map.find('t'), pass));
     }
 
     [Fact]
@@ -95,8 +97,8 @@ public class PathFinderTests
             """);
         var pass = init(map, ".");
 
-        Assert.Equal(map.cell(2, 1), PathFinder.getStep(map.find('@'), map.find('t'), pass));
-        Assert.Equal(4, PathFinder.distance[map.find('@')]);
+        Assert.Equal(map.cell(2, 1), finder.getStep(map.find('@'), map.find('t'), pass));
+        Assert.Equal(4, finder.distance[map.find('@')]);
     }
 
     [Fact]
@@ -105,9 +107,9 @@ public class PathFinderTests
         var map = openRoom();
         var pass = init(map);
 
-        Assert.Equal(-1, PathFinder.getStep(-1, map.cell(5, 5), pass));
-        Assert.Equal(-1, PathFinder.getStep(map.cell(5, 5), map.length, pass));
-        Assert.Equal(-1, PathFinder.getStepBack(map.cell(5, 5), -1, pass));
+        Assert.Equal(-1, finder.getStep(-1, map.cell(5, 5), pass));
+        Assert.Equal(-1, finder.getStep(map.cell(5, 5), map.length, pass));
+        Assert.Equal(-1, finder.getStepBack(map.cell(5, 5), -1, pass));
     }
 
     [Fact]
@@ -118,9 +120,9 @@ public class PathFinderTests
         var threat = map.cell(3, 5);
         var cur = map.cell(5, 5);
 
-        var step = PathFinder.getStepBack(cur, threat, pass);
+        var step = finder.getStepBack(cur, threat, pass);
 
-        Assert.Equal(5, PathFinder.buildEscapeDistanceMap(cur, threat, 2, pass));
+        Assert.Equal(5, finder.buildEscapeDistanceMap(cur, threat, 2, pass));
         Assert.Equal(map.cell(6, 5), step);
     }
 
@@ -131,12 +133,12 @@ public class PathFinderTests
         var pass = init(map);
         var threat = map.cell(3, 5);
 
-        PathFinder.getStepBack(map.cell(5, 5), threat, pass);
+        finder.getStepBack(map.cell(5, 5), threat, pass);
 
         for (var cell = 0; cell < map.length; cell++)
         {
             var ring = pass[cell] && Math.Max(Math.Abs(cell % 12 - 3), Math.Abs(cell / 12 - 5)) == 5;
-            Assert.Equal(ring, PathFinder.goals[cell]);
+            Assert.Equal(ring, finder.goals[cell]);
         }
     }
 
@@ -152,26 +154,26 @@ public class PathFinderTests
         var threat = map.find('T');
         var end = map.cell(4, 1);
 
-        Assert.Equal(end, PathFinder.getStepBack(map.find('@'), threat, pass));
-        Assert.Equal(3, PathFinder.buildEscapeDistanceMap(map.find('@'), threat, 2, pass));
-        Assert.Equal(-1, PathFinder.getStepBack(end, threat, pass));
+        Assert.Equal(end, finder.getStepBack(map.find('@'), threat, pass));
+        Assert.Equal(3, finder.buildEscapeDistanceMap(map.find('@'), threat, 2, pass));
+        Assert.Equal(-1, finder.getStepBack(end, threat, pass));
     }
 
     [Fact]
     public void init_keeps_the_maps_for_the_same_cell_count_but_steps_for_the_new_width()
     {
-        PathFinder.init(30, 40);
-        var distance = PathFinder.distance;
-        var queue = PathFinder.queue;
+        finder.init(30, 40);
+        var distance = finder.distance;
+        var queue = finder.queue;
 
-        PathFinder.init(40, 30);
+        finder.init(40, 30);
 
-        Assert.Same(distance, PathFinder.distance);
-        Assert.Same(queue, PathFinder.queue);
-        Assert.Equal(new[] { -1, 1, -40, 40, -41, -39, 39, 41 }, PathFinder.dir);
+        Assert.Same(distance, finder.distance);
+        Assert.Same(queue, finder.queue);
+        Assert.Equal(new[] { -1, 1, -40, 40, -41, -39, 39, 41 }, finder.dir);
 
-        PathFinder.init(10, 10);
-        Assert.Equal(100, PathFinder.size);
-        Assert.Equal(100, PathFinder.distance.Length);
+        finder.init(10, 10);
+        Assert.Equal(100, finder.size);
+        Assert.Equal(100, finder.distance.Length);
     }
 }

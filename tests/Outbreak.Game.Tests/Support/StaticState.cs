@@ -2,127 +2,79 @@ using System.Runtime.CompilerServices;
 using Outbreak.Engine;
 using Outbreak.Engine.Audio;
 using Outbreak.Engine.Content;
-using Outbreak.Engine.Diagnostics;
-using Outbreak.Engine.Input;
 using Outbreak.Engine.Persistence;
-using Outbreak.Engine.Randomness;
-using Outbreak.Engine.Rendering;
-using Outbreak.Engine.Scenes;
-using Outbreak.Engine.Services;
-using Outbreak.Engine.Text;
-using Outbreak.Engine.Tweens;
-using Outbreak.Engine.UI;
-using RogueLevel;
 
 namespace Outbreak.Game.Tests.Support;
 
 /// <summary>
-/// Puts every static the engine and the game keep back to what a fresh process has, so a test sees the
-/// same world whether it runs alone or after any other. Run before each test by <see cref="GameFixture"/>
-/// and after each test by <see cref="ResetStaticStateAttribute"/>.
-/// Left alone on purpose, because they only ever hold the same thing whoever fills them: the class registry,
-/// the template, sprite and first-name caches read from assets, and the sound clips rendered once per process.
+/// Puts every static the engine and the game keep (<see cref="StaticFields"/> says which) back to what it
+/// held when the test process started, so a test sees the same world whether it runs alone or after any
+/// other. Run before each test by <see cref="GameFixture"/> and after each test by
+/// <see cref="ResetStaticStateAttribute"/>. A static added to the game is put back with the others without
+/// being named anywhere; only the few in <see cref="Kept"/> are left alone.
 /// </summary>
 public static class StaticState
 {
-    /// <summary>Settable values with a default of their own, read before any test can change them.</summary>
-    private static Defaults defaults = null!;
+    private const string ReadFromAssets = "a cache of what the assets hold, the same whoever fills it";
+
+    /// <summary>
+    /// The statics the reset leaves as they are, and why. Each holds the same thing whoever fills it,
+    /// or cannot be copied and never changes after the start.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> Kept = new Dictionary<string, string>
+    {
+        ["Outbreak.Engine.Registry.TypeRegistry.byName"] = "the class registry: every test registers the same classes",
+        ["Outbreak.Engine.Registry.TypeRegistry.canonicalNames"] = "the class registry",
+        ["Outbreak.Engine.Templates.loaded"] = ReadFromAssets + "; emptied when a test swapped the assets folder",
+        ["Outbreak.Engine.Templates.checkedOk"] = "the templates of that cache that passed their check",
+        ["Outbreak.Engine.TemplateMembers.cache"] = "the members of each component class, found once",
+        ["Outbreak.Engine.Rendering.SpriteLibrary.sprites"] = ReadFromAssets + ": the sprites baked once",
+        ["Outbreak.Engine.Rendering.SpriteLibrary.atlas"] = "the atlas of those sprites",
+        ["Outbreak.Engine.Rendering.SpriteLibrary.placeholder"] = "the sprite shown for a missing name",
+        ["Outbreak.Engine.Rendering.SpriteLibrary.errors"] = "what baking those sprites found wrong",
+        ["Outbreak.Engine.Services.FirstNames.male"] = ReadFromAssets,
+        ["Outbreak.Engine.Services.FirstNames.female"] = ReadFromAssets,
+        ["Outbreak.Engine.Audio.AudioSystem.clips"] = "the sound clips, rendered once per process",
+        ["Outbreak.Game.AudioManager.sharedBgm"] = "the music those clips are rendered from",
+        ["Outbreak.Game.AudioManager.sharedSe"] = "the sound effects those clips are rendered from",
+        ["Outbreak.Engine.Text.Json.Options"] = "serializer settings, fixed at the start",
+        ["Outbreak.Game.GameRunData.compact"] = "serializer settings, fixed at the start",
+        ["Outbreak.Engine.Persistence.SaveText.Encoding"] = "the text encoding of save files, fixed at the start",
+    };
 
     /// <summary>Where tests that pick no save folder of their own write; never the player's real one.</summary>
     private static string dataFolder = "";
 
+    private static StaticSnapshot start = null!;
+
     [ModuleInitializer]
-    internal static void CaptureDefaults()
+    internal static void CaptureStart()
     {
-        defaults = new Defaults();
         dataFolder = Path.Combine(Path.GetTempPath(), "outbreak-tests-" + Environment.ProcessId);
         AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteDataFolder();
         UseEmptyDataFolder();
+        start = StaticSnapshot.Take(StaticFields.Find().Where(f => !Kept.ContainsKey(StaticFields.Name(f))));
     }
 
     public static void Reset()
     {
-        ResetEngine();
-        UseEmptyDataFolder();
-        ResetGame();
-        ResetGeneration();
-    }
-
-    private static void ResetEngine()
-    {
-        // Objects, scenes, routines, tweens, pools, input, clocks, cameras, canvases and the UI's event state.
+        // The engine's own teardown first: objects are destroyed the way the game destroys them, and the
+        // device a test installed is closed before the first one comes back.
         GameLoop.ResetEngine();
-        SceneManager.UnregisterAll();
-        AppEvents.Reset();
-        SharedRandom.Source = null!;
-        Screen.SetSize(defaults.screenWidth, defaults.screenHeight, defaults.dpiScale);
-        UiHitTest.IsOverUI = null;
-        EventSystem.dragThreshold = defaults.dragThreshold;
-        Tween.DefaultEase = defaults.ease;
-        TextMeasure.Current = defaults.textMeasure;
-        SortingLayers.Set();
         AudioSystem.Device = new NullAudioDevice();
-        Analytics.Hold();
-        Analytics.ClearRecent();
-        Log.Sink = null!;
-        Log.ResetOnce();
-        Localization.Reset();
-        if (Assets.Root != Assets.DefaultRoot)
-        {
-            Assets.Root = Assets.DefaultRoot;
-            Templates.ClearCache();
-        }
+        if (Assets.Root != Assets.DefaultRoot) Templates.ClearCache();
+        // The save store and the preferences come back as they read the empty folder at the start.
+        DeleteDataFolder();
+        start.Restore();
     }
 
-    private static void ResetGame()
-    {
-        ObjRef.ClearAllRefs();
-        World.instance = null;
-        World.hasSwiped = false;
-        World.touchOnUI = false;
-        UI.BlockAllInput = false;
-        UI.clickBlockCount = 0;
-        GLog.clear();
-        Feedback.Clear();
-        SaveSet.crashPointForTests = null;
-        GameRunData.SaveDataVer = defaults.saveDataVer;
-        GameRunData.LoadingDataVer = defaults.loadingDataVer;
-        Design.TotalLevel = defaults.totalLevel;
-        LoadingScene.targetSceneName = defaults.targetScene;
-        AudioManager.renderMusicAhead = defaults.renderMusicAhead;
-        LevelItemGenerator.resetGlobalDroppers();
-        // The tables are built from whatever design document was loaded at the time.
-        LevelItemGenerator.resetTables();
-    }
+    /// <summary>Statics the reset cannot put back, each with the type of what it reaches that cannot be copied.</summary>
+    public static IEnumerable<string> NotPutBack => start.Uncopied.Select(u => StaticFields.Name(u.field) + " (reaches a " + u.what + ")");
 
-    /// <summary>Counters and the scratch tables of the most recently sized floor.</summary>
-    private static void ResetGeneration()
-    {
-        foreach (var list in SpecialRoom.runSpecials) list.Clear();
-        SpecialRoom.floorSpecials.Clear();
-        Room.roomIdCounter = 0;
-        Door.idCounter = 0;
-        RegularLevel.FailCount = 0;
-        Level.passableTemp = Array.Empty<bool>();
-        Level.NEIGHBOURS4 = Array.Empty<int>();
-        Level.NEIGHBOURS8 = Array.Empty<int>();
-        Level.NEIGHBOURS9 = Array.Empty<int>();
-        PathFinder.size = 0;
-        PathFinder.distance = Array.Empty<int>();
-        PathFinder.goals = Array.Empty<bool>();
-        PathFinder.queue = Array.Empty<int>();
-        Array.Clear(PathFinder.dir);
-        ShadowCaster.distance = 0;
-        ShadowCaster.limits = ShadowCaster.rounding[0];
-        ShadowCaster.map = new List<LevelCell>();
-        Ballistica.trace = Array.Empty<int>();
-        Ballistica.distance = 0;
-    }
+    /// <summary>Statics that hold, or reach, something other than they did when the process started.</summary>
+    public static IEnumerable<string> ChangedSinceStart() => start.Changed().Select(StaticFields.Name);
 
-    /// <summary>
-    /// A data folder that is empty for every test. The save store and the preferences cache what they read,
-    /// and the folder's path does not change, so both are told to read it again.
-    /// </summary>
+    /// <summary>A data folder of the tests' own, empty, which the save store and the preferences read.</summary>
     private static void UseEmptyDataFolder()
     {
         DeleteDataFolder();
@@ -141,20 +93,5 @@ public static class StaticState
         {
             // A file still open somewhere; the next reset tries again.
         }
-    }
-
-    private sealed class Defaults
-    {
-        public readonly int screenWidth = Screen.width;
-        public readonly int screenHeight = Screen.height;
-        public readonly float dpiScale = Screen.dpiScale;
-        public readonly float dragThreshold = EventSystem.dragThreshold;
-        public readonly Ease ease = Tween.DefaultEase;
-        public readonly ITextMeasurer textMeasure = TextMeasure.Current;
-        public readonly int saveDataVer = GameRunData.SaveDataVer;
-        public readonly int loadingDataVer = GameRunData.LoadingDataVer;
-        public readonly int totalLevel = Design.TotalLevel;
-        public readonly string targetScene = LoadingScene.targetSceneName;
-        public readonly bool renderMusicAhead = AudioManager.renderMusicAhead;
     }
 }

@@ -98,7 +98,7 @@ public class CellTypeChangeTests : GameFixture
 
         var redrawn = floor.map.Where(c => CellPictures.Ground(c) == "grass").Select(c => c.index).OrderBy(i => i);
         var expected = floor.level.insideMap(center)
-            ? Level.NEIGHBOURS9.Select(d => center + d).OrderBy(i => i)
+            ? floor.level.NEIGHBOURS9.Select(d => center + d).OrderBy(i => i)
             : new[] { center }.AsEnumerable();
         Assert.Equal(expected, redrawn);
     }

@@ -15,7 +15,7 @@ public class FieldOfViewTests : GameFixture
     }
 
     private static void cast(LevelPicture floor, int cell, int distance, bool isAdd = false) =>
-        ShadowCaster.castShadow(cell % floor.level.WIDTH, cell / floor.level.WIDTH, floor.map, distance, floor.level, isAdd);
+        floor.level.shadowCaster.castShadow(cell % floor.level.WIDTH, cell / floor.level.WIDTH, floor.map, distance, floor.level, isAdd);
 
     private static bool seen(LevelPicture floor, int x, int y) => floor.map[floor.cell(x, y)].fieldOfView;
 

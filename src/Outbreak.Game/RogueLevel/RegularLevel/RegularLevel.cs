@@ -18,10 +18,12 @@ public abstract partial class RegularLevel : Level
     /// <summary>Draws of a standard room kind before an empty room is taken instead.</summary>
     private const int MaxStandardRoomDraws = 100;
 
-    public static int FailCount; public List<Room> rooms = new();
+    public List<Room> rooms = new();
     public Room? roomEntrance;
     public Room? roomExit;
     public IGenerator? generator;
+    /// <summary>The special room kinds this floor may still get while it is generated.</summary>
+    public readonly List<Type> floorSpecials = new();
 
     /// <summary>
     /// Each retry is bounded. A room list that will not lay out is replaced by a fresh one, with the
@@ -57,7 +59,7 @@ public abstract partial class RegularLevel : Level
         for (var attempt = 0; attempt < MaxLayoutAttempts; attempt++)
         {
             foreach (var r in list) r.clearConnections();
-            var result = builder.build(new List<Room>(list)); if (result == null) FailCount++;
+            var result = builder.build(new List<Room>(list));
             if (result != null) return result;
         }
         return null;
@@ -102,10 +104,10 @@ public abstract partial class RegularLevel : Level
         }
 
         var n = specialRooms();
-        SpecialRoom.initForFloor();
+        SpecialRoom.initForFloor(floorSpecials);
         for (var i = 0; i < n; i++)
         {
-            var special = SpecialRoom.createRoom(depth() - 1);
+            var special = SpecialRoom.createRoom(floorSpecials, depth() - 1);
             if (special != null) list.Add(special);
         }
         return list;

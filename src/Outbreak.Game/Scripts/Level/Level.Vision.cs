@@ -14,7 +14,7 @@ public partial class Level
         var y = getCellY(c.pos);
         if (c.isAlive())
         {
-            ShadowCaster.castShadow(x, y, map, c.getViewDistance(), this, false);
+            shadowCaster.castShadow(x, y, map, c.getViewDistance(), this, false);
             return;
         }
 

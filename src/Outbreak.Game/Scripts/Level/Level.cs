@@ -18,20 +18,27 @@ public partial class Level : Component, ILevelTheme
     public List<LevelCell> map = new();
     public List<Door> doors = new();
 
-    /// <summary>Scratch passability of the most recently sized level; mobs copy the cells into it before asking for paths.</summary>
-    public static bool[] passableTemp = Array.Empty<bool>();
+    /// <summary>Scratch passability of this floor; mobs copy the cells into it before asking for paths.</summary>
+    public bool[] passableTemp = Array.Empty<bool>();
 
-    // The fixed orders are the tie-break of every neighbour search; they describe the most recently sized level.
-    public static int[] NEIGHBOURS4 = Array.Empty<int>();
-    public static int[] NEIGHBOURS8 = Array.Empty<int>();
-    public static int[] NEIGHBOURS9 = Array.Empty<int>();
+    // The fixed orders are the tie-break of every neighbour search; they are rebuilt whenever the floor is sized.
+    public int[] NEIGHBOURS4 = Array.Empty<int>();
+    public int[] NEIGHBOURS8 = Array.Empty<int>();
+    public int[] NEIGHBOURS9 = Array.Empty<int>();
+
+    // The floor's own scratch for searches, views and flights, so nothing of one floor outlives it.
+    public readonly PathFinder pathFinder = new();
+    public readonly ShadowCaster shadowCaster = new();
+    public readonly Ballistica ballistica;
 
     public World? world;
     public readonly List<string> specialItemsToSpawn = new();
     public readonly List<string> commonItemsOnGround = new();
 
+    public Level() => ballistica = new Ballistica(this);
+
     /// <summary>Rebuilds the neighbour tables for grids of this width.</summary>
-    public static void buildNeighbours(int w)
+    public void buildNeighbours(int w)
     {
         NEIGHBOURS4 = new[] { w, 1, -w, -1 };
         NEIGHBOURS8 = new[] { 1, -1, w, -w, w + 1, -w + 1, w - 1, -w - 1 };

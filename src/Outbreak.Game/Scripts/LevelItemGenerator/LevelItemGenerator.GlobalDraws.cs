@@ -65,7 +65,7 @@ public partial class LevelItemGenerator
     }
 
     /// <summary>The list of a weighted category pick; null when no category has any weight.</summary>
-    private static List<ItemDropper>? listOfPick(float[]? chances)
+    private List<ItemDropper>? listOfPick(float[]? chances)
     {
         var category = RandomExt.chances(chances);
         return category is >= 0 and < CategoryCount ? itemDroppers[category] : null;

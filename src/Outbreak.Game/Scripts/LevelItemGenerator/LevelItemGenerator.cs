@@ -22,7 +22,7 @@ public partial class LevelItemGenerator : Component
     public const int CategoryCount = (int)ItemDropCategory.Count;
 
     /// <summary>The current floor's global lists, one per category.</summary>
-    private static readonly List<ItemDropper>[] itemDroppers = emptyLists();
+    private readonly List<ItemDropper>[] itemDroppers = emptyLists();
 
     /// <summary>The expected draws per category of the floor being made; never saved.</summary>
     public float[] totalDopperNum = new float[CategoryCount];
@@ -30,14 +30,8 @@ public partial class LevelItemGenerator : Component
     /// <summary>The chance that a name drawn for a category's list lies loose on the floor instead.</summary>
     public float[] categoryChanceOnGround = { 0f, 0f, 0f, 0f, 0f, 0f, 0.15f, 0f, 0f, 0.3f, 0.35f, 0.35f };
 
-    /// <summary>
-    /// The lists are class-wide, so a new game scene would otherwise inherit the last run's; a continued run
-    /// gets its floor's lists back when the floor loads.
-    /// </summary>
-    protected override void Awake() => resetGlobalDroppers();
-
     /// <summary>Empties every global list.</summary>
-    public static void resetGlobalDroppers()
+    public void resetGlobalDroppers()
     {
         foreach (var list in itemDroppers) list.Clear();
     }
@@ -127,7 +121,7 @@ public partial class LevelItemGenerator : Component
     public int getSmallSerumsOnGround(int levelIndex) => countAt(SmallSerumOnGroundPerLevel, levelIndex);
 
     /// <summary>The category's global list, or null (with an error) for a category outside the twelve.</summary>
-    public static List<ItemDropper>? GetItemDropperList(ItemDropCategory category)
+    public List<ItemDropper>? GetItemDropperList(ItemDropCategory category)
     {
         var c = (int)category;
         if (c >= 0 && c < CategoryCount) return itemDroppers[c];

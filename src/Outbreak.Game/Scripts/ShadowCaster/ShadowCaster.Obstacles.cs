@@ -1,6 +1,6 @@
 namespace Outbreak.Game;
 
-public static partial class ShadowCaster
+public sealed partial class ShadowCaster
 {
     /// <summary>
     /// The shadow intervals of one sector, as fractions of a row's width. Intervals found in a row only
@@ -11,8 +11,8 @@ public static partial class ShadowCaster
         /// <summary>Far above the 122 cells a sector scans at the largest distance, one interval at most each.</summary>
         public const int SIZE = (MAX_DISTANCE + 1) * (MAX_DISTANCE + 1) / 2;
 
-        public static readonly float[] a1 = new float[SIZE];
-        public static readonly float[] a2 = new float[SIZE];
+        public readonly float[] a1 = new float[SIZE];
+        public readonly float[] a2 = new float[SIZE];
 
         /// <summary>Intervals stored.</summary>
         public int length;

@@ -3,9 +3,9 @@ namespace Outbreak.Game;
 /// <summary>
 /// Which cells a character can see: row-by-row shadow casting over eight sectors, into the cells'
 /// fieldOfView flags. The view is recomputed on every action of every character, so nothing is
-/// allocated per cast; the statics hold the state of the one cast running.
+/// allocated per cast: each floor owns one caster, whose fields hold the state of the cast running.
 /// </summary>
-public static partial class ShadowCaster
+public sealed partial class ShadowCaster
 {
     public const int MAX_DISTANCE = 16;
 
@@ -15,24 +15,24 @@ public static partial class ShadowCaster
     /// </summary>
     public static readonly int[][] rounding = buildRounding();
 
-    public static int distance;
-    public static int[] limits = rounding[0];
-    public static List<LevelCell> map = new();
-    public static readonly Obstacles obs = new();
+    public int distance;
+    public int[] limits = rounding[0];
+    public List<LevelCell> map = new();
+    public readonly Obstacles obs = new();
 
-    private static int width;
-    private static int height;
+    private int width;
+    private int height;
 
     /// <summary>
     /// The view from (x, y). A distance outside 0 to <see cref="MAX_DISTANCE"/> is clamped to the table:
     /// a mob's distance sums its design and its equipment, and nothing keeps that sum in range.
     /// With <paramref name="isAdd"/> the view is added to the flags already set.
     /// </summary>
-    public static void castShadow(int x, int y, List<LevelCell> map, int distance, Level level, bool isAdd)
+    public void castShadow(int x, int y, List<LevelCell> map, int distance, Level level, bool isAdd)
     {
-        ShadowCaster.distance = Math.Clamp(distance, 0, MAX_DISTANCE);
-        limits = rounding[ShadowCaster.distance];
-        ShadowCaster.map = map;
+        this.distance = Math.Clamp(distance, 0, MAX_DISTANCE);
+        limits = rounding[this.distance];
+        this.map = map;
         width = level.WIDTH;
         height = level.HEIGHT;
 
@@ -55,7 +55,7 @@ public static partial class ShadowCaster
     /// One sector: with m2 set, row i lies at cy + i × m2 and steps along x by m1; with m3 set, row i lies
     /// at cx + i × m3 and steps along y by m4. A cell is seen while its centre or either edge is in light.
     /// </summary>
-    public static void scanSector(int cx, int cy, int m1, int m2, int m3, int m4)
+    public void scanSector(int cx, int cy, int m1, int m2, int m3, int m4)
     {
         obs.reset();
         for (var i = 1; i <= distance; i++)
@@ -78,7 +78,7 @@ public static partial class ShadowCaster
         }
     }
 
-    private static bool inGrid(int x, int y) =>
+    private bool inGrid(int x, int y) =>
         x >= 0 && x < width && y >= 0 && y < height && x + y * width < map.Count;
 
     private static int[][] buildRounding()

@@ -54,7 +54,7 @@ public sealed class CellPainter
             RefreshCell(level.map[cell]);
             return;
         }
-        foreach (var d in Level.NEIGHBOURS9) RefreshCell(level.map[cell + d]);
+        foreach (var d in level.NEIGHBOURS9) RefreshCell(level.map[cell + d]);
     }
 
     private void RefreshCell(LevelCell cell)

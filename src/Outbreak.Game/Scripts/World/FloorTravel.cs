@@ -190,7 +190,7 @@ public sealed class FloorTravel
     public void ReadyToPlay()
     {
         if (world.level is not { } level) return;
-        PathFinder.init(level.WIDTH, level.HEIGHT);
+        level.pathFinder.init(level.WIDTH, level.HEIGHT);
         world.loadObjectsPosition();
         world.turnManager?.startGame(world);
         var fog = world.fog = world.GetComponent<WarFog>();

@@ -135,7 +135,7 @@ public sealed class ObjectFactory
     {
         var centre = CreatePooledLiquid(templatePath, cell);
         if (world.level is not { } level) return centre;
-        foreach (var d in Level.NEIGHBOURS8)
+        foreach (var d in level.NEIGHBOURS8)
         {
             var n = cell + d;
             if (level.isCellValid(n) && level.map[n].passable) CreatePooledLiquid(templatePath, n);

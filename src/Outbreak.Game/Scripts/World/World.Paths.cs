@@ -27,7 +27,7 @@ public partial class World
             for (var i = 0; i < passable.Length && i < map.Count; i++)
                 if (map[i].avoid) passable[i] = true;
         closeBlockers(ch, map, neutralStaysOpen: true);
-        return PathFinder.getStep(from, to, passable);
+        return level.pathFinder.getStep(from, to, passable);
     }
 
     /// <summary>The next cell for <paramref name="ch"/> away from <paramref name="from"/>, or -1.</summary>
@@ -37,7 +37,7 @@ public partial class World
         copyPassable(pass);
         closeBlockers(ch, map, neutralStaysOpen: false);
         passable[cur] = true;
-        return PathFinder.getStepBack(cur, from, passable);
+        return level.pathFinder.getStepBack(cur, from, passable);
     }
 
     private void copyPassable(bool[] pass)

@@ -14,7 +14,7 @@ public partial class Item
     /// <summary>Flies one unit of the item from the owner toward <paramref name="to"/>; it lands where the line stops.</summary>
     public virtual void throwMe(int from, int to)
     {
-        var landing = Ballistica.cast(from, to, -1, false, true, false);
+        var landing = World.instance?.level is { } floor ? floor.ballistica.cast(from, to, -1, false, true, false) : from;
         var thrown = this;
         // Only a stack in the bag splits; a worn piece is always one.
         if (amount > 1 && owner != null && owner.isItemInBag(this) && world != null)

@@ -14,9 +14,6 @@ public abstract partial class SpecialRoom
     /// <summary>The run's plan: for each level index, the kinds that floor must still get.</summary>
     public static readonly List<Type>[] runSpecials = newPlan();
 
-    /// <summary>The kinds the floor being generated may still get.</summary>
-    public static readonly List<Type> floorSpecials = new();
-
     public static void initForRun()
     {
         foreach (var list in runSpecials) list.Clear();
@@ -39,7 +36,8 @@ public abstract partial class SpecialRoom
         Log.Info(text.ToString());
     }
 
-    public static void initForFloor()
+    /// <summary>Fills the candidates of the floor being generated, which that floor keeps (<see cref="RegularLevel.floorSpecials"/>).</summary>
+    public static void initForFloor(List<Type> floorSpecials)
     {
         floorSpecials.Clear();
         floorSpecials.AddRange(new[]
@@ -66,7 +64,7 @@ public abstract partial class SpecialRoom
     }
 
     /// <summary>A planned kind while the level has one, else a random candidate; null once no candidate is left.</summary>
-    public static SpecialRoom? createRoom(int levelIndex)
+    public static SpecialRoom? createRoom(List<Type> floorSpecials, int levelIndex)
     {
         if (floorSpecials.Count == 0) return null;
         var planned = planOf(levelIndex);
@@ -75,11 +73,11 @@ public abstract partial class SpecialRoom
             : floorSpecials[RandomExt.Int(floorSpecials.Count)];
         var room = make(kind);
         if (room == null) return null;
-        useType(kind, levelIndex);
+        useType(floorSpecials, kind, levelIndex);
         return room;
     }
 
-    public static void useType(Type type, int levelIndex)
+    public static void useType(List<Type> floorSpecials, Type type, int levelIndex)
     {
         floorSpecials.Remove(type);
         planOf(levelIndex)?.Remove(type);

@@ -24,8 +24,8 @@ public partial class Mob
     {
         var level = world?.level;
         if (level == null || moveSpeed() <= 0f || !level.isCellValid(target) || !level.isCellValid(pos)) return false;
-        if (Level.passableTemp.Length != level.LENGTH) Level.passableTemp = new bool[level.LENGTH];
-        var pass = Level.passableTemp;
+        if (level.passableTemp.Length != level.LENGTH) level.passableTemp = new bool[level.LENGTH];
+        var pass = level.passableTemp;
         for (var i = 0; i < pass.Length; i++) pass[i] = level.map[i].passable;
         var next = away ? world!.flee(this, pos, target, pass, level.map) : world!.findPath(this, pos, target, pass, level.map);
         if (next == -1) return false;
@@ -87,8 +87,9 @@ public partial class Mob
     protected bool stepOffWhatIsUnderfoot()
     {
         if (!somethingUnderfeet()) return false;
+        var neighbours = world!.level!.NEIGHBOURS8;
         for (var i = 0; i < StepOffTries; i++)
-            if (getCloser(pos + RandomExt.element(Level.NEIGHBOURS8))) return true;
+            if (getCloser(pos + RandomExt.element(neighbours))) return true;
         return false;
     }
 }
