@@ -38,8 +38,8 @@ public class MobTurnsBench
         world.level = level;
         level.setSize(Width, Height);
         for (var y = 0; y < Height; y++)
-        for (var x = 0; x < Width; x++)
-            level.setCellType(x + y * Width, typeAt(x, y), false);
+            for (var x = 0; x < Width; x++)
+                level.setCellType(x + y * Width, typeAt(x, y), false);
         level.buildFlagMaps(world);
         level.cleanWalls();
         level.pathFinder.init(Width, Height);

@@ -33,8 +33,8 @@ public class VisionBench
         world.level = level;
         level.setSize(Size, Size);
         for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
-            level.setCellType(x + y * Size, typeAt(x, y), false);
+            for (var x = 0; x < Size; x++)
+                level.setCellType(x + y * Size, typeAt(x, y), false);
         level.buildFlagMaps(world);
         level.cleanWalls();
         level.pathFinder.init(Size, Size);

@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Text;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Rendering;
-using Raylib_cs;
 
 namespace Outbreak.Engine.Raylib;
 
@@ -141,7 +140,7 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
     {
         pixelSize = Math.Clamp(pixelSize, 6, 256);
         if (faces.TryGetValue(pixelSize, out var f)) return f;
-        FontFace? main = primaryData is null ? null : FontFace.Load(primaryData, pixelSize, codepoints);
+        var main = primaryData is null ? null : FontFace.Load(primaryData, pixelSize, codepoints);
         FontFace? second = null;
         if (main is null)
         {

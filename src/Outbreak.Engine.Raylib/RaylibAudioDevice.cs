@@ -78,7 +78,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
         var wav = WavEncoder.Encode(clip);
         musicData = Marshal.AllocHGlobal(wav.Length);
         Marshal.Copy(wav, 0, musicData, wav.Length);
-        sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
+        var type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
         var m = Raylib_cs.Raylib.LoadMusicStreamFromMemory(type, (byte*)musicData, wav.Length);
         if (!Raylib_cs.Raylib.IsMusicValid(m))
         {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Outbreak.Engine.Rendering;
-using Raylib_cs;
 using Rectangle = Raylib_cs.Rectangle;
 
 namespace Outbreak.Engine.Raylib;

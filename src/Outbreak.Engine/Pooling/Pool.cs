@@ -3,8 +3,6 @@ using Outbreak.Engine.Scenes;
 
 namespace Outbreak.Engine.Pooling;
 
-using Outbreak.Engine.Tweens;
-
 /// <summary>
 /// Reuses objects made from templates: bullets, hit marks, floating texts. A despawned object is
 /// deactivated and kept for the next spawn of its template; an object the pool did not make is simply

@@ -11,7 +11,7 @@ public abstract partial class Character
     public virtual Buff? addBuff(Buff.BuffType buffType)
     {
         if (findBuff(buffType) is { } present) return present;
-        Buff buff = buffType switch
+        var buff = buffType switch
         {
             Buff.BuffType.Speed => new BuffSpeed(),
             Buff.BuffType.AC => new BuffAC(),

@@ -38,10 +38,7 @@ public sealed class AssetsTests : IDisposable
     [InlineData("./Prefabs//Actors/./Wood Box.json", "Prefabs/Actors/Wood Box.json")]
     [InlineData("Wait...json", "Wait...json")]
     [InlineData("", "")]
-    public void Paths_inside_resolve_under_the_root(string path, string expected)
-    {
-        Assert.Equal(Path.GetFullPath(Path.Combine(assets.Root, expected)), Assets.Resolve(path));
-    }
+    public void Paths_inside_resolve_under_the_root(string path, string expected) => Assert.Equal(Path.GetFullPath(Path.Combine(assets.Root, expected)), Assets.Resolve(path));
 
     [Fact]
     public void Resources_are_named_without_their_extension()

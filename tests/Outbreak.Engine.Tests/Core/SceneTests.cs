@@ -54,8 +54,5 @@ public class SceneTests : EngineFixture
     }
 
     [Fact]
-    public void Unknown_scene_is_refused()
-    {
-        Assert.False(SceneManager.LoadScene("nowhere"));
-    }
+    public void Unknown_scene_is_refused() => Assert.False(SceneManager.LoadScene("nowhere"));
 }

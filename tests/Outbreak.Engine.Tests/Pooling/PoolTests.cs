@@ -4,11 +4,9 @@ using Outbreak.Engine.Pooling;
 using Outbreak.Engine.Registry;
 using Outbreak.Engine.Scenes;
 using Outbreak.Engine.Tests.Core;
+using Outbreak.Engine.Tweens;
 
 namespace Outbreak.Engine.Tests.Pooling;
-
-using Outbreak.Engine.Tweens;
-using Templates = Outbreak.Engine.Templates;
 
 public class PoolTests : EngineFixture
 {
@@ -29,7 +27,7 @@ public class PoolTests : EngineFixture
     public PoolTests()
     {
         TypeRegistry.Register("PoolTests.Bullet", () => new PooledBullet());
-        Templates.Register(Bullet, new TemplateNode("Bullet") { scale = new Vector3(0.5f, 0.5f, 1f) }
+        Engine.Templates.Register(Bullet, new TemplateNode("Bullet") { scale = new Vector3(0.5f, 0.5f, 1f) }
             .With(new TemplateComponent("PoolTests.Bullet").Set("damage", 3))
             .WithChild(new TemplateNode("Trail")));
     }

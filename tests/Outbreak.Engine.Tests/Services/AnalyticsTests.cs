@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Outbreak.Engine.Services;
-using Outbreak.Engine.Tests.Persistence;
 
 namespace Outbreak.Engine.Tests.Services;
 

@@ -5,8 +5,6 @@ using Outbreak.Engine.Tests.Core;
 
 namespace Outbreak.Engine.Tests.Templates;
 
-using Templates = Outbreak.Engine.Templates;
-
 public class TemplateTests : EngineFixture, IDisposable
 {
     private readonly TempAssets assets = new();
@@ -38,12 +36,12 @@ public class TemplateTests : EngineFixture, IDisposable
     public TemplateTests()
     {
         TemplateTypes.Register();
-        Templates.ClearCache();
+        Engine.Templates.ClearCache();
     }
 
     void IDisposable.Dispose()
     {
-        Templates.ClearCache();
+        Engine.Templates.ClearCache();
         assets.Dispose();
         base.Dispose();
     }
@@ -56,7 +54,7 @@ public class TemplateTests : EngineFixture, IDisposable
         parent.position = new Vector3(10, 0, 0);
 
         using var log = Log.Record();
-        var crate = Templates.Instantiate("Prefabs/Props/Crate", parent);
+        var crate = Engine.Templates.Instantiate("Prefabs/Props/Crate", parent);
 
         Assert.True(crate is not null, string.Join("\n", log.Entries));
         var body = crate.GetComponent<TemplateBody>()!;
@@ -90,8 +88,8 @@ public class TemplateTests : EngineFixture, IDisposable
     [Fact]
     public void An_inactive_root_is_built_but_not_woken()
     {
-        Templates.Register("Test/Asleep", new TemplateNode("Asleep") { active = false }.With(new TemplateComponent(TemplateTypes.Body).Set("hp", 3)));
-        var go = Templates.Instantiate("Test/Asleep")!;
+        Engine.Templates.Register("Test/Asleep", new TemplateNode("Asleep") { active = false }.With(new TemplateComponent(TemplateTypes.Body).Set("hp", 3)));
+        var go = Engine.Templates.Instantiate("Test/Asleep")!;
         Assert.False(go.activeSelf);
         var body = go.GetComponent<TemplateBody>()!;
         Assert.Equal("", body.seenAtAwake);
@@ -107,16 +105,16 @@ public class TemplateTests : EngineFixture, IDisposable
                 .Set("hp", 4).Set("kind", PartKind.Glass).Set("tint", new Color(0, 1, 0, 0.5f))
                 .Set("offset", new Vector3(1, 2, 3)).Set("tags", new[] { "x" }).Set("eye", "@Child"))
             .WithChild(new TemplateNode("Child").With(new TemplateComponent(TemplateTypes.Eye)));
-        Templates.Register("Test/Coded", node);
+        Engine.Templates.Register("Test/Coded", node);
 
-        var body = Templates.Instantiate("Test/Coded")!.GetComponent<TemplateBody>()!;
+        var body = Engine.Templates.Instantiate("Test/Coded")!.GetComponent<TemplateBody>()!;
 
         Assert.Equal((4, PartKind.Glass, new Color(0, 1, 0, 0.5f)), (body.hp, body.kind, body.tint));
         Assert.Equal(new Vector3(1, 2, 3), body.offset);
         Assert.Equal(new[] { "x" }, body.tags);
         Assert.Equal("Child", body.eye!.name);
-        Assert.True(Templates.Exists("Test/Coded"));
-        Assert.Contains("Test/Coded", Templates.AllPaths());
+        Assert.True(Engine.Templates.Exists("Test/Coded"));
+        Assert.Contains("Test/Coded", Engine.Templates.AllPaths());
     }
 
     [Theory]
@@ -140,11 +138,11 @@ public class TemplateTests : EngineFixture, IDisposable
         var before = GameObject.FindObjectsOfType<Transform>(true).Count;
         using var log = Log.Record();
 
-        Assert.Null(Templates.Instantiate("Prefabs/Bad"));
+        Assert.Null(Engine.Templates.Instantiate("Prefabs/Bad"));
 
         Assert.True(log.Contains(LogLevel.Error, "Template 'Prefabs/Bad'"), string.Join("\n", log.Entries));
         Assert.True(log.Contains(LogLevel.Error, expected), string.Join("\n", log.Entries));
-        Assert.False(Templates.Validate("Prefabs/Bad", out var errors));
+        Assert.False(Engine.Templates.Validate("Prefabs/Bad", out var errors));
         Assert.Contains(errors, e => e.Contains(expected));
         Frame();
         Assert.Equal(before, GameObject.FindObjectsOfType<Transform>(true).Count);
@@ -153,11 +151,11 @@ public class TemplateTests : EngineFixture, IDisposable
     [Fact]
     public void A_setter_that_throws_refuses_the_template_and_leaves_nothing_behind()
     {
-        Templates.Register("Test/Throws", new TemplateNode("Throws")
+        Engine.Templates.Register("Test/Throws", new TemplateNode("Throws")
             .WithChild(new TemplateNode("Part").With(new TemplateComponent(TemplateTypes.Body).Set("Limited", -1))));
         using var log = Log.Record();
-        Assert.True(Templates.Validate("Test/Throws", out _));
-        Assert.Null(Templates.Instantiate("Test/Throws"));
+        Assert.True(Engine.Templates.Validate("Test/Throws", out _));
+        Assert.Null(Engine.Templates.Instantiate("Test/Throws"));
         Assert.True(log.Contains(LogLevel.Error, "object 'Throws/Part', component 'TemplateTests.Body', field 'Limited' could not be set: must not be negative"),
             string.Join("\n", log.Entries));
         Assert.Empty(GameObject.FindObjectsOfType<TemplateBody>(true));
@@ -174,8 +172,8 @@ public class TemplateTests : EngineFixture, IDisposable
     {
         assets.With("Prefabs/Broken.json", text);
         using var log = Log.Record();
-        Assert.Null(Templates.Load("Prefabs/Broken"));
-        Assert.Null(Templates.Instantiate("Prefabs/Broken"));
+        Assert.Null(Engine.Templates.Load("Prefabs/Broken"));
+        Assert.Null(Engine.Templates.Instantiate("Prefabs/Broken"));
         Assert.True(log.Contains(LogLevel.Error, expected), string.Join("\n", log.Entries));
     }
 
@@ -187,8 +185,8 @@ public class TemplateTests : EngineFixture, IDisposable
     {
         File.WriteAllText(Path.Combine(assets.Outside, "outside.json"), "{}");
         using var log = Log.Record();
-        Assert.False(Templates.Exists(path));
-        Assert.Null(Templates.Instantiate(path));
+        Assert.False(Engine.Templates.Exists(path));
+        Assert.Null(Engine.Templates.Instantiate(path));
         Assert.True(log.Contains(LogLevel.Error, "refused"));
     }
 
@@ -196,20 +194,20 @@ public class TemplateTests : EngineFixture, IDisposable
     public void A_missing_template_is_an_error_and_may_appear_later()
     {
         using var log = Log.Record();
-        Assert.Null(Templates.Instantiate("Prefabs/Later"));
+        Assert.Null(Engine.Templates.Instantiate("Prefabs/Later"));
         Assert.True(log.Contains(LogLevel.Error, "Template 'Prefabs/Later' not found"));
         assets.With("Prefabs/Later.json", "{}");
-        Assert.Equal("Later", Templates.Instantiate("Prefabs/Later")!.name);
+        Assert.Equal("Later", Engine.Templates.Instantiate("Prefabs/Later")!.name);
     }
 
     [Fact]
     public void All_paths_lists_every_file_under_prefabs_without_extension()
     {
         assets.With("Prefabs/Actors/Wood Box.json", "{}").With("Prefabs/Items/Key.json", "{}").With("Other/Skip.json", "{}");
-        var paths = Templates.AllPaths();
+        var paths = Engine.Templates.AllPaths();
         Assert.Contains("Prefabs/Actors/Wood Box", paths);
         Assert.Contains("Prefabs/Items/Key", paths);
         Assert.DoesNotContain(paths, p => p.StartsWith("Other/"));
-        Assert.True(Templates.Validate("Prefabs/Actors/Wood Box", out var errors), string.Join("\n", errors));
+        Assert.True(Engine.Templates.Validate("Prefabs/Actors/Wood Box", out var errors), string.Join("\n", errors));
     }
 }

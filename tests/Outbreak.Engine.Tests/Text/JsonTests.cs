@@ -62,10 +62,7 @@ public class JsonTests
     }
 
     [Fact]
-    public void The_shared_options_cannot_be_changed_by_one_caller_for_all()
-    {
-        Assert.Throws<InvalidOperationException>(() => Json.Options.PropertyNameCaseInsensitive = true);
-    }
+    public void The_shared_options_cannot_be_changed_by_one_caller_for_all() => Assert.Throws<InvalidOperationException>(() => Json.Options.PropertyNameCaseInsensitive = true);
 
     [Fact]
     public void Floats_are_written_invariant_and_nan_does_not_break_a_save()

@@ -1,6 +1,6 @@
-namespace Outbreak.Engine.Tests.Tweens;
-
 using Outbreak.Engine.Tweens;
+
+namespace Outbreak.Engine.Tests.Tweens;
 
 public class EasingTests
 {

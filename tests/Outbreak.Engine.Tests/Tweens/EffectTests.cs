@@ -1,9 +1,8 @@
 using System.Numerics;
 using Outbreak.Engine.Tests.Core;
+using Outbreak.Engine.Tweens;
 
 namespace Outbreak.Engine.Tests.Tweens;
-
-using Outbreak.Engine.Tweens;
 
 public class EffectTests : EngineFixture
 {

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Outbreak.Engine.Scenes;
 using Outbreak.Engine.Tests.Core;
+using Outbreak.Engine.Tweens;
 
 namespace Outbreak.Engine.Tests.Tweens;
-
-using Outbreak.Engine.Tweens;
 
 public class TweenTests : EngineFixture
 {

@@ -3,10 +3,10 @@ using Outbreak.Engine.Rendering;
 using Outbreak.Engine.Tweens;
 using Outbreak.Engine.UI;
 
-namespace Outbreak.Engine.Tests.UI;
+// Inside Outbreak.Engine the plain name Text means the localisation namespace, not the UI class.
+using UiText = Outbreak.Engine.UI.Text;
 
-// Outbreak.Engine.Text (the localisation namespace) would otherwise win over the UI class.
-using Text = Outbreak.Engine.UI.Text;
+namespace Outbreak.Engine.Tests.UI;
 
 public class DrawingTests : UiFixture
 {
@@ -75,10 +75,10 @@ public class DrawingTests : UiFixture
     }
 
     /// <summary>A text box whose bottom-left corner is at canvas (100, 400): its top is at screen y 320 - h.</summary>
-    private Text Label(string content, float w, float h, int size = 20)
+    private UiText Label(string content, float w, float h, int size = 20)
     {
         var box = Box(canvas, "label", 100, 400, w, h);
-        var text = box.gameObject.AddComponent<Text>();
+        var text = box.gameObject.AddComponent<UiText>();
         text.fontSize = size;
         text.text = content;
         return text;

@@ -1,4 +1,3 @@
-using Outbreak.Engine;
 using Outbreak.Engine.Persistence;
 using Outbreak.Game.Tests.Support;
 

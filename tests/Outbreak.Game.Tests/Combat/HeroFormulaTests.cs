@@ -22,10 +22,7 @@ public class HeroFormulaTests : CombatFixture
     [InlineData(401, 25)]
     [InlineData(500, 25)]
     [InlineData(501, 30)]
-    public void Attributes_turn_into_points_by_the_table(int attribute, int points)
-    {
-        Assert.Equal(points, Hero.getStatisticEffectPointsMightAndMagic(attribute));
-    }
+    public void Attributes_turn_into_points_by_the_table(int attribute, int points) => Assert.Equal(points, Hero.getStatisticEffectPointsMightAndMagic(attribute));
 
     [Fact]
     public void A_fresh_hero_has_the_documented_numbers()

@@ -68,11 +68,11 @@ public class DesignDocumentTests : GameFixture
     {
         var wrong = new List<string>();
         foreach (var (category, kind, names) in ItemTables.Categories)
-        foreach (var n in names)
-        {
-            var d = design.getItemDesign(n);
-            if (d?.GetType() != kind) wrong.Add($"{category}: {n} is {d?.GetType().Name ?? "missing"}, not {kind.Name}");
-        }
+            foreach (var n in names)
+            {
+                var d = design.getItemDesign(n);
+                if (d?.GetType() != kind) wrong.Add($"{category}: {n} is {d?.GetType().Name ?? "missing"}, not {kind.Name}");
+            }
         Assert.Empty(wrong);
     }
 

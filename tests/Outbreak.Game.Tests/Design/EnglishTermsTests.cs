@@ -30,10 +30,7 @@ public class EnglishTermsTests : GameFixture
     }
 
     [Fact]
-    public void Every_term_the_rules_name_has_an_english_text()
-    {
-        Assert.DoesNotContain(NamedTerms(), t => !Localization.Has(t));
-    }
+    public void Every_term_the_rules_name_has_an_english_text() => Assert.DoesNotContain(NamedTerms(), t => !Localization.Has(t));
 
     [Fact]
     public void The_speech_terms_read_as_their_tables_say()

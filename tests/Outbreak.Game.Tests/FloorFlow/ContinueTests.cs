@@ -1,4 +1,3 @@
-using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Scenes;
 
 namespace Outbreak.Game.Tests.FloorFlow;

@@ -1,6 +1,5 @@
 using Outbreak.Engine;
 using Outbreak.Engine.Randomness;
-using RogueLevel;
 
 namespace Outbreak.Game.Tests.Generation;
 

@@ -69,7 +69,7 @@ public class StartingAttributesTests : ItemFixture
 
         hero.setRandomAttribute(type, rate, quality);
 
-        float value = type switch
+        var value = type switch
         {
             RandomAttribute.HP => hero.getBaseMaxHP(),
             RandomAttribute.MIGHT => hero.MIGHT,

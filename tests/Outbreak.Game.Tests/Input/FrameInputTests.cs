@@ -1,6 +1,5 @@
 using System.Numerics;
 using Outbreak.Engine.Input;
-using Outbreak.Engine.Rendering;
 using Outbreak.Game.Tests.Support;
 
 namespace Outbreak.Game.Tests.Input;
@@ -140,8 +139,5 @@ public class FrameInputTests : GameFixture
     [InlineData(3f, 10f, DIR.DOWN)]
     [InlineData(10f, 5f, DIR.RIGHT_DOWN)] // 26.6° off the axis: diagonal
     [InlineData(10f, 4f, DIR.RIGHT)]      // 21.8°: along the axis
-    public void Swipes_fall_into_eight_sectors_of_45_degrees(float dx, float dy, int dir)
-    {
-        Assert.Equal(dir, SwipeDirs.ToDir(new Vector2(dx, dy)));
-    }
+    public void Swipes_fall_into_eight_sectors_of_45_degrees(float dx, float dy, int dir) => Assert.Equal(dir, SwipeDirs.ToDir(new Vector2(dx, dy)));
 }

@@ -10,8 +10,8 @@ public class GeneratorTablesTests : GeneratorFixture
             var table = LevelItemGenerator.categories[c];
             Assert.Equal(Design.TotalTireNum, table.Count);
             foreach (var list in table)
-            foreach (var entry in list.dropRateList!)
-                Assert.NotNull(Design.Instance.getItemDesign(entry.itemName));
+                foreach (var entry in list.dropRateList!)
+                    Assert.NotNull(Design.Instance.getItemDesign(entry.itemName));
         }
         // A name without a design would have cut its list short; these lists are the longest of their kind.
         Assert.Equal(14 - 1, LevelItemGenerator.meleeWeaponsPerTire[5].dropRateList!.Count);

@@ -92,8 +92,5 @@ public class DamageDiceTests : ItemFixture
     }
 
     [Fact]
-    public void A_weapon_of_half_speed_doubles_the_attack_delay()
-    {
-        Assert.Equal(2f, Make<Weapon>("Fire Axe").getAttackDelay());
-    }
+    public void A_weapon_of_half_speed_doubles_the_attack_delay() => Assert.Equal(2f, Make<Weapon>("Fire Axe").getAttackDelay());
 }

@@ -1,4 +1,3 @@
-using Outbreak.Engine;
 using Outbreak.Game.Tests.Support;
 
 namespace Outbreak.Game.Tests.Items;

@@ -23,8 +23,8 @@ public class TileArtTests : GameFixture
         for (var i = 0; i <= 3; i++) yield return "wall_door" + i;
         for (var i = 0; i <= 3; i++) yield return "wall_bookshelf" + i;
         foreach (var door in new[] { "door_sideways", "door_open", "door_closed", "door_locked" })
-        foreach (var suffix in new[] { "", "2", "3" })
-            yield return door + suffix;
+            foreach (var suffix in new[] { "", "2", "3" })
+                yield return door + suffix;
         for (var i = 0; i <= 15; i++) yield return "water" + i;
         for (var i = 1; i <= 10; i++) yield return $"deco_tall_{i:00}";
         for (var i = 1; i <= 10; i++) yield return $"deco_tall_over_{i:00}";
@@ -34,10 +34,7 @@ public class TileArtTests : GameFixture
     }
 
     [Fact]
-    public void The_tile_art_reads_without_a_mistake()
-    {
-        Assert.DoesNotContain(SpriteLibrary.Errors, e => e.ToString().Contains("Zombie"));
-    }
+    public void The_tile_art_reads_without_a_mistake() => Assert.DoesNotContain(SpriteLibrary.Errors, e => e.ToString().Contains("Zombie"));
 
     [Theory]
     [MemberData(nameof(TilesetData))]

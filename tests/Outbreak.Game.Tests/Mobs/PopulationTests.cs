@@ -10,10 +10,7 @@ public class PopulationTests : IDisposable
     private readonly World world = World.createHeadless();
     private readonly int[] zombieShares = (int[])Design.zombieCampChance.Clone();
 
-    public PopulationTests()
-    {
-        world.itemGenerator = world.gameObject.AddComponent<LevelItemGenerator>();
-    }
+    public PopulationTests() => world.itemGenerator = world.gameObject.AddComponent<LevelItemGenerator>();
 
     public void Dispose()
     {
@@ -64,15 +61,15 @@ public class PopulationTests : IDisposable
     {
         var level = Floor(2, 5);
         foreach (var room in level.rooms)
-        foreach (var p in room.getPoints(1))
-        {
-            var cell = level.point2Cell(p);
-            if (!level.map[cell].passable || world.findInCell<Actor>(cell) != null) continue;
-            var blocker = new GameObject("crowd").AddComponent<Actor>();
-            blocker.CreateID();
-            world.addObject(blocker, false);
-            blocker.setAndMoveToPos(cell);
-        }
+            foreach (var p in room.getPoints(1))
+            {
+                var cell = level.point2Cell(p);
+                if (!level.map[cell].passable || world.findInCell<Actor>(cell) != null) continue;
+                var blocker = new GameObject("crowd").AddComponent<Actor>();
+                blocker.CreateID();
+                world.addObject(blocker, false);
+                blocker.setAndMoveToPos(cell);
+            }
         var before = Mobs().Count;
 
         level.populateMobs(world);

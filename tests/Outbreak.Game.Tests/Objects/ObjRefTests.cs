@@ -51,10 +51,7 @@ public class ObjRefTests : GameFixture
     [InlineData("")]
     [InlineData("0")]
     [InlineData("no-such-id")]
-    public void Invalid_or_unknown_ids_resolve_to_nothing(string? id)
-    {
-        Assert.Null(ObjRef.FindObj<BaseObject>(id));
-    }
+    public void Invalid_or_unknown_ids_resolve_to_nothing(string? id) => Assert.Null(ObjRef.FindObj<BaseObject>(id));
 
     [Fact]
     public void A_destroyed_character_leaves_an_empty_reference()

@@ -2,7 +2,6 @@ using System.Numerics;
 using Outbreak.Engine;
 using Outbreak.Engine.Pooling;
 using Outbreak.Engine.Rendering;
-using Outbreak.Engine.UI;
 
 namespace Outbreak.Game.Tests.Presentation;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Outbreak.Engine;
 using Outbreak.Engine.Pooling;
-using Outbreak.Engine.UI;
 
 namespace Outbreak.Game.Tests.Presentation;
 

@@ -30,10 +30,7 @@ public class TapToCellTests : GameFixture
     [InlineData(0.64f, -2f, 2)]
     [InlineData(0.64f, 50f, 382)]
     [InlineData(100f, 100f, 399)]
-    public void Taps_outside_the_grid_clamp_column_and_row_each_on_its_own(float x, float y, int expected)
-    {
-        Assert.Equal(expected, Tap(x, y));
-    }
+    public void Taps_outside_the_grid_clamp_column_and_row_each_on_its_own(float x, float y, int expected) => Assert.Equal(expected, Tap(x, y));
 
     [Fact]
     public void Wall_assist_moves_a_tap_on_a_wall_top_to_the_cell_below()

@@ -1,6 +1,5 @@
 using Outbreak.Engine;
 using Outbreak.Engine.Randomness;
-using Outbreak.Game;
 
 namespace Outbreak.Game.Tests.Support;
 

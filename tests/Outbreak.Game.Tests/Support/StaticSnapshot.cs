@@ -17,7 +17,7 @@ public sealed class StaticSnapshot
     private readonly List<(FieldInfo from, Func<bool> same, Action restore)> parts = new();
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private readonly List<(FieldInfo field, string what)> uncopied = new();
-    private FieldInfo current = null!;
+    private readonly FieldInfo current = null!;
 
     private StaticSnapshot(IEnumerable<FieldInfo> fields)
     {

@@ -16,12 +16,12 @@ public class FloorPictureTests : GameSceneFixture
         {
             Assert.Equal(depth, world.depth);
             foreach (var cell in world.level!.map)
-            foreach (var renderer in cell.GetComponentsInChildren<SpriteRenderer>(true))
-            {
-                if (renderer.sortingLayerName == CellPainter.TERRAIN_UPPER_LAYER) upperLayers++;
-                var name = renderer.sprite?.name;
-                if (name != null && !SpriteLibrary.Contains(name)) missing.Add($"depth {depth}, cell {cell.index} of type {cell.type}: {name}");
-            }
+                foreach (var renderer in cell.GetComponentsInChildren<SpriteRenderer>(true))
+                {
+                    if (renderer.sortingLayerName == CellPainter.TERRAIN_UPPER_LAYER) upperLayers++;
+                    var name = renderer.sprite?.name;
+                    if (name != null && !SpriteLibrary.Contains(name)) missing.Add($"depth {depth}, cell {cell.index} of type {cell.type}: {name}");
+                }
             if (depth < 4) world.descend();
         }
         Assert.Empty(missing);

@@ -246,8 +246,8 @@ public class TurnMgrTests : GameFixture
         var live = list.Skip(3).Select(u => u.myTime).ToArray();
         Assert.Equal(live.Order(), live);
         foreach (var x in list)
-        foreach (var y in list)
-            Assert.Equal(Math.Sign(x.CompareTo(y)), -Math.Sign(y.CompareTo(x)));
+            foreach (var y in list)
+                Assert.Equal(Math.Sign(x.CompareTo(y)), -Math.Sign(y.CompareTo(x)));
         Assert.Equal(1, list[5].CompareTo(null));
     }
 

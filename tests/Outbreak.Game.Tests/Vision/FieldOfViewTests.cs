@@ -57,8 +57,8 @@ public class FieldOfViewTests : GameFixture
         Assert.True(floor.map[viewer].fieldOfView);
         if (expectedCells == 9)
             for (var dy = -1; dy <= 1; dy++)
-            for (var dx = -1; dx <= 1; dx++)
-                Assert.True(seen(floor, 5 + dx, 5 + dy));
+                for (var dx = -1; dx <= 1; dx++)
+                    Assert.True(seen(floor, 5 + dx, 5 + dy));
     }
 
     [Theory]

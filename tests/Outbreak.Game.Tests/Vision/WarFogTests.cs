@@ -101,11 +101,11 @@ public class WarFogTests : GameFixture
 
         var texture = fog.FogTexture!;
         for (var y = 0; y < texture.height; y++)
-        for (var x = 0; x < texture.width; x++)
-        {
-            var border = x == 0 || y == 0 || x == texture.width - 1 || y == texture.height - 1;
-            Assert.Equal(border ? c32(fog.unvisitedColor) : c32(fog.visibleColor), texel(x, y));
-        }
+            for (var x = 0; x < texture.width; x++)
+            {
+                var border = x == 0 || y == 0 || x == texture.width - 1 || y == texture.height - 1;
+                Assert.Equal(border ? c32(fog.unvisitedColor) : c32(fog.visibleColor), texel(x, y));
+            }
     }
 
     [Fact]

@@ -77,7 +77,14 @@ public static class Pitch
         if (text.Length == 0) return false;
         int? natural = text[0] switch
         {
-            'C' => 0, 'D' => 2, 'E' => 4, 'F' => 5, 'G' => 7, 'A' => 9, 'B' => 11, _ => null,
+            'C' => 0,
+            'D' => 2,
+            'E' => 4,
+            'F' => 5,
+            'G' => 7,
+            'A' => 9,
+            'B' => 11,
+            _ => null,
         };
         if (natural == null) return false;
         pc = natural.Value;

@@ -1,5 +1,4 @@
 using Outbreak.Game;
-using Outbreak.Engine.Persistence;
 
 namespace RogueLevel;
 

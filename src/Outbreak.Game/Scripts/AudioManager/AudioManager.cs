@@ -1,8 +1,6 @@
-using Outbreak.Engine;
 using Outbreak.Engine.Audio;
 using Outbreak.Engine.Audio.Synthesis;
 using Outbreak.Engine.Diagnostics;
-using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 

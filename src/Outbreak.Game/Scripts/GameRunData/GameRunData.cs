@@ -1,5 +1,4 @@
 using System.Globalization;
-using Outbreak.Engine;
 
 namespace Outbreak.Game;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Outbreak.Engine;
 
 namespace Outbreak.Game;
 
@@ -24,11 +23,8 @@ public class Armor : Equipment
         applyDurabilityTalent(TalentType.ArmorDuration);
     }
 
-    public override void onThrowTo(Actor? who, Actor target)
-    {
-        base.onThrowTo(who, target);
-        // Merchants buy thrown armour and robots take chips: both come with the mob kinds.
-    }
+    // Merchants buy thrown armour and robots take chips: both come with the mob kinds.
+    public override void onThrowTo(Actor? who, Actor target) => base.onThrowTo(who, target);
 
     public override string getFullDesc()
     {

@@ -36,8 +36,8 @@ public partial class Level
         buildNeighbours(w);
         map = new List<LevelCell>(LENGTH);
         for (var y = 0; y < h; y++)
-        for (var x = 0; x < w; x++)
-            map.Add(LevelCell.create(x + y * w, w, Tiles.WALL, transform));
+            for (var x = 0; x < w; x++)
+                map.Add(LevelCell.create(x + y * w, w, Tiles.WALL, transform));
         passableTemp = new bool[LENGTH];
         world?.resetScene(LENGTH);
     }

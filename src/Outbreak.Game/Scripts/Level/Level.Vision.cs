@@ -20,8 +20,8 @@ public partial class Level
 
         foreach (var cell in map) cell.fieldOfView = false;
         for (var row = Math.Max(y - 1, 0); row <= Math.Min(y + 1, HEIGHT - 1); row++)
-        for (var col = Math.Max(x - 1, 0); col <= Math.Min(x + 1, WIDTH - 1); col++)
-            map[col + row * WIDTH].fieldOfView = true;
+            for (var col = Math.Max(x - 1, 0); col <= Math.Min(x + 1, WIDTH - 1); col++)
+                map[col + row * WIDTH].fieldOfView = true;
         foreach (var cell in map) cell.fieldOfView &= cell.discoverable;
     }
 }

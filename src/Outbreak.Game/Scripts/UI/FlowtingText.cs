@@ -42,7 +42,7 @@ public class FlowtingText : Component
             rise = BumpedRiseTime;
         }
         transform.TweenMoveY(pos.Y + moveY, rise).SetEase(Ease.OutExpo);
-        Tweener fade = textComp != null ? textComp.TweenFade(0f, FadeTime) : Tween.To(() => 0f, _ => { }, 1f, FadeTime);
+        var fade = textComp != null ? textComp.TweenFade(0f, FadeTime) : Tween.To(() => 0f, _ => { }, 1f, FadeTime);
         fade.SetDelay(FadeDelay).OnComplete(() => done(scale));
     }
 

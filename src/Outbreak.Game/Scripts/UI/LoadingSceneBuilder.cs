@@ -1,5 +1,4 @@
 using System.Numerics;
-using Outbreak.Engine;
 using Outbreak.Engine.UI;
 
 namespace Outbreak.Game;

@@ -1,5 +1,3 @@
-using Outbreak.Engine;
-
 namespace Outbreak.Game;
 
 /// <summary>

@@ -24,7 +24,7 @@ public partial class World
         destroyableObjsGoup = new GameObject("Destroyable Objs");
         chestsGroup = new GameObject("Chests");
         pooledObjsGroup = new GameObject("Pooled Objs");
-        this.createAndPoolECSActors();
+        createAndPoolECSActors();
         Design.Instance.init();
         GameLogic.Instance.initAll();
         itemGenerator = gameObject.AddComponent<LevelItemGenerator>();

@@ -1,5 +1,3 @@
-using Outbreak.Game;
-
 namespace RogueLevel;
 
 public abstract partial class Builder

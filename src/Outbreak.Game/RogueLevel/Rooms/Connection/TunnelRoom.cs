@@ -1,5 +1,3 @@
-using Outbreak.Game;
-
 namespace RogueLevel;
 
 /// <summary>

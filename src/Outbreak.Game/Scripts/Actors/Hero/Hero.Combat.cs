@@ -41,7 +41,7 @@ public partial class Hero
     public float calcWeaponDamage()
     {
         var held = GetEquipment(BodyPart.Hand1);
-        float damage = held switch
+        var damage = held switch
         {
             MeleeWeapon m => TraitModifier(Traits.MeleeDamage, points(getMight()) + m.rollDamage()),
             RangedWeapon r => TraitModifier(Traits.RangedDamage, points(getAccuracy()) + r.rollDamage()),

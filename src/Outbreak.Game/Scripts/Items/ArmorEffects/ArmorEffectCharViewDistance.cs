@@ -7,8 +7,5 @@ public class ArmorEffectCharViewDistance : ArmorEffect
 
     public int DeltaDistance => ConditionsMet() ? deltaDistance : 0;
 
-    public override void GenerateRandomizeValue(float percentage)
-    {
-        deltaDistance = Rounding.ToInt(RandomExt.variation(deltaDistance, percentage));
-    }
+    public override void GenerateRandomizeValue(float percentage) => deltaDistance = Rounding.ToInt(RandomExt.variation(deltaDistance, percentage));
 }

@@ -7,8 +7,5 @@ public class ArmorEffectExtraGoldDrop : ArmorEffect
 
     public float Chance => ConditionsMet() ? chance : 0f;
 
-    public override void GenerateRandomizeValue(float percentage)
-    {
-        chance = RandomExt.variation(chance, percentage);
-    }
+    public override void GenerateRandomizeValue(float percentage) => chance = RandomExt.variation(chance, percentage);
 }

@@ -7,8 +7,5 @@ public class ArmorEffectHPRestoreRate : ArmorEffect
 
     public float DeltaRate => ConditionsMet() ? deltaRate : 0f;
 
-    public override void GenerateRandomizeValue(float percentage)
-    {
-        deltaRate = RandomExt.variation(deltaRate, percentage);
-    }
+    public override void GenerateRandomizeValue(float percentage) => deltaRate = RandomExt.variation(deltaRate, percentage);
 }

@@ -7,8 +7,5 @@ public class ArmorEffectStealth : ArmorEffect
 
     public int DeltaStealth => ConditionsMet() ? deltaStealth : 0;
 
-    public override void GenerateRandomizeValue(float percentage)
-    {
-        deltaStealth = Rounding.ToInt(RandomExt.variation(deltaStealth, percentage));
-    }
+    public override void GenerateRandomizeValue(float percentage) => deltaStealth = Rounding.ToInt(RandomExt.variation(deltaStealth, percentage));
 }

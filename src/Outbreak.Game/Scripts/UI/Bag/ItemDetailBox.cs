@@ -1,5 +1,4 @@
 using Outbreak.Engine;
-using Outbreak.Engine.Rendering;
 using Outbreak.Engine.UI;
 
 namespace Outbreak.Game;

@@ -1,4 +1,3 @@
-using Outbreak.Engine;
 using Outbreak.Engine.UI;
 
 namespace Outbreak.Game;

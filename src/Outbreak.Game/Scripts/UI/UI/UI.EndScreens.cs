@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
-using Outbreak.Engine.Randomness;
 using Outbreak.Engine.Routines;
 
 namespace Outbreak.Game;

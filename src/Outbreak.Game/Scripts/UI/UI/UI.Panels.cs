@@ -1,5 +1,4 @@
 using System.Numerics;
-using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Rendering;
 using Outbreak.Engine.Tweens;
