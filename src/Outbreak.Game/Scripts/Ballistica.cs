@@ -19,6 +19,8 @@ public sealed class Ballistica
 
     public Ballistica(Level level) => this.level = level;
 
+    /// <param name="from">The cell the flight starts from.</param>
+    /// <param name="to">The cell aimed at.</param>
     /// <param name="targetDistance">Cells the flight may cover, the start included; 0 or less for no limit.</param>
     /// <param name="keepFlying">Fly on past the target in the same direction.</param>
     /// <param name="hitChars">Stop on the first cell that holds an actor.</param>

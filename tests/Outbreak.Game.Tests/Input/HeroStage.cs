@@ -30,6 +30,7 @@ public sealed class HeroStage
 
     private HeroStage(AsciiMap map) => this.map = map;
 
+    /// <param name="picture">The stage drawn in text, one line a row.</param>
     /// <param name="knowsMap">The hero knows every cell (as if mapped), so paths may lead through what it has not seen.</param>
     public static HeroStage Boot(string picture, bool knowsMap = true) => Boot<Hero>(picture, knowsMap);
 

@@ -10,7 +10,11 @@ namespace Outbreak.Game;
 public partial class World
 {
     /// <summary>The next cell for <paramref name="ch"/> toward <paramref name="to"/>, or -1.</summary>
+    /// <param name="ch">The character that walks; the objects it would bump into close their cells.</param>
+    /// <param name="from">The cell it stands in.</param>
+    /// <param name="to">The cell it heads for.</param>
     /// <param name="pass">The caller's passability; it is copied, never written.</param>
+    /// <param name="map">The floor's cells.</param>
     public int findPath(Character ch, int from, int to, bool[] pass, List<LevelCell> map)
     {
         if (level == null) return -1;
