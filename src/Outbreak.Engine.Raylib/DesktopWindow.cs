@@ -11,13 +11,13 @@ namespace Outbreak.Engine.Raylib;
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
-    private readonly RaylibGraphics graphics;
+    private readonly RaylibGraphics raylibGraphics;
     private readonly RaylibInput input = new();
     private bool disposed;
 
-    private DesktopWindow(RaylibGraphics graphics) => this.graphics = graphics;
+    private DesktopWindow(RaylibGraphics graphics) => raylibGraphics = graphics;
 
-    public IGraphics Graphics => graphics;
+    public IGraphics Graphics => raylibGraphics;
 
     public bool ShouldClose => Raylib_cs.Raylib.WindowShouldClose() || AppEvents.quitRequested;
 
@@ -40,7 +40,7 @@ public sealed class DesktopWindow : IDisposable
 
         var (primary, fallback) = FontLocator.Find();
         var window = new DesktopWindow(new RaylibGraphics(new FontBook(primary, fallback, Codepoints.Collect())));
-        TextMeasure.Current = window.graphics;
+        TextMeasure.Current = window.raylibGraphics;
         AudioSystem.Device = (IAudioDevice?)RaylibAudioDevice.TryOpen() ?? new NullAudioDevice();
         UpdateScreen();
         return window;
@@ -64,9 +64,9 @@ public sealed class DesktopWindow : IDisposable
     {
         Raylib_cs.Raylib.BeginDrawing();
         Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
-        graphics.BeginFrame();
-        RenderPass.Draw(graphics);
-        graphics.EndFrame();
+        raylibGraphics.BeginFrame();
+        RenderPass.Draw(raylibGraphics);
+        raylibGraphics.EndFrame();
         var saved = screenshotPath is null || Screenshot.Save(screenshotPath);
         Raylib_cs.Raylib.EndDrawing();
         return saved;
@@ -86,7 +86,7 @@ public sealed class DesktopWindow : IDisposable
         AppEvents.RaiseQuitting();
         AudioSystem.Device = new NullAudioDevice();
         TextMeasure.Current = null;
-        graphics.Dispose();
+        raylibGraphics.Dispose();
         Raylib_cs.Raylib.CloseWindow();
     }
 }

@@ -21,7 +21,7 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
     private readonly HashSet<int> pending = new();
     /// <summary>Characters met once the fonts were full: never baked, and never a reason to bake again.</summary>
     private readonly HashSet<int> refused = new();
-    private readonly Dictionary<int, (FontFace main, FontFace? second)> faces = new();
+    private readonly Dictionary<int, (FontFace main, FontFace? second)> facesBySize = new();
     private readonly Dictionary<int, float> advances = new();
     private FontFace? builtIn;
 
@@ -139,7 +139,7 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
     private (FontFace main, FontFace? second) Faces(int pixelSize)
     {
         pixelSize = Math.Clamp(pixelSize, 6, 256);
-        if (faces.TryGetValue(pixelSize, out var f)) return f;
+        if (facesBySize.TryGetValue(pixelSize, out var f)) return f;
         var main = primaryData is null ? null : FontFace.Load(primaryData, pixelSize, codepoints);
         FontFace? second = null;
         if (main is null)
@@ -152,20 +152,20 @@ internal sealed class FontBook : ITextMeasurer, IDisposable
             var lacking = codepoints.Where(c => !main.Has(c)).ToList();
             if (lacking.Count > 0) second = FontFace.Load(fallbackData, pixelSize, lacking);
         }
-        faces[pixelSize] = (main, second);
+        facesBySize[pixelSize] = (main, second);
         return (main, second);
     }
 
     private void DisposeFaces()
     {
         // Glyphs already drawn this frame still wait in raylib's batch with these textures.
-        if (faces.Count > 0) Raylib_cs.Rlgl.DrawRenderBatchActive();
-        foreach (var (main, second) in faces.Values)
+        if (facesBySize.Count > 0) Raylib_cs.Rlgl.DrawRenderBatchActive();
+        foreach (var (main, second) in facesBySize.Values)
         {
             if (main != builtIn) main.Dispose();
             second?.Dispose();
         }
-        faces.Clear();
+        facesBySize.Clear();
         advances.Clear();
     }
 

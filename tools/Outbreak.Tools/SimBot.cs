@@ -81,7 +81,7 @@ public sealed class SimBot
                     avoided.Add(next);
                     continue;
                 }
-                if (blocker.Camp != hero.Camp && world.Visible(next) && !blocker.IsInvisible() && fightOn(blocker))
+                if (blocker.Camp != hero.Camp && world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
                 {
                     lastTarget = -1;
                     tap(next);

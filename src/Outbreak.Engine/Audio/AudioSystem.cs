@@ -16,7 +16,7 @@ public static class AudioSystem
     private static readonly AudioClip?[] voiceClips = new AudioClip?[MaxVoices];
     private static readonly float[] voiceVolumes = new float[MaxVoices];
     private static readonly MusicChannel music = new();
-    private static IAudioDevice device = new NullAudioDevice();
+    private static IAudioDevice activeDevice = new NullAudioDevice();
     private static float master = 1f, musicVolumeValue = 1f, effectsVolumeValue = 1f;
     private static bool pausedFlag;
 
@@ -29,13 +29,13 @@ public static class AudioSystem
     /// <summary>The device in use (the null device until a backend sets one); the system owns it.</summary>
     public static IAudioDevice Device
     {
-        get => device;
+        get => activeDevice;
         set
         {
             StopAll();
-            if (!ReferenceEquals(device, value)) device.Dispose();
-            device = value ?? new NullAudioDevice();
-            device.SetPaused(pausedFlag);
+            if (!ReferenceEquals(activeDevice, value)) activeDevice.Dispose();
+            activeDevice = value ?? new NullAudioDevice();
+            activeDevice.SetPaused(pausedFlag);
         }
     }
 
@@ -50,7 +50,7 @@ public static class AudioSystem
         set
         {
             pausedFlag = value;
-            device.SetPaused(value);
+            activeDevice.SetPaused(value);
         }
     }
 
@@ -87,7 +87,7 @@ public static class AudioSystem
             if (IsBusy(i)) continue;
             voiceClips[i] = clip;
             voiceVolumes[i] = Math.Clamp(volume, 0f, 1f);
-            device.PlayVoice(i, clip, voiceVolumes[i] * effectsVolumeValue * master);
+            activeDevice.PlayVoice(i, clip, voiceVolumes[i] * effectsVolumeValue * master);
             return i;
         }
         return -1;
@@ -98,7 +98,7 @@ public static class AudioSystem
     public static void StopVoice(int voice)
     {
         if (voice is < 0 or >= MaxVoices || voiceClips[voice] is null) return;
-        device.StopVoice(voice);
+        activeDevice.StopVoice(voice);
         voiceClips[voice] = null;
     }
 
@@ -110,15 +110,15 @@ public static class AudioSystem
             Log.WarnOnce("clip:" + name, $"Music '{name}' does not exist");
             return;
         }
-        music.Play(device, clip, loop, fadeSeconds, musicVolumeValue * master);
+        music.Play(activeDevice, clip, loop, fadeSeconds, musicVolumeValue * master);
     }
 
-    public static void StopMusic(float fadeSeconds = 0f) => music.Stop(device, fadeSeconds);
+    public static void StopMusic(float fadeSeconds = 0f) => music.Stop(activeDevice, fadeSeconds);
 
     /// <summary>Fades the music channel to a level in [0, 1] (1 is the music volume).</summary>
     public static void FadeMusic(float level, float seconds) => music.FadeTo(level, seconds);
 
-    public static bool IsMusicPlaying => music.clip is not null && device.IsMusicPlaying;
+    public static bool IsMusicPlaying => music.clip is not null && activeDevice.IsMusicPlaying;
 
     public static string? currentMusic => IsMusicPlaying ? music.clip!.name : null;
 
@@ -127,15 +127,15 @@ public static class AudioSystem
     public static void StopAll()
     {
         for (var i = 0; i < MaxVoices; i++) StopVoice(i);
-        music.Stop(device, 0f);
+        music.Stop(activeDevice, 0f);
     }
 
     /// <summary>Advances fades and the device by real time; the frame loop calls it (paused: nothing moves).</summary>
     public static void Update(float deltaSeconds)
     {
         if (pausedFlag) return;
-        device.Update(deltaSeconds);
-        music.Update(device, deltaSeconds, musicVolumeValue * master);
+        activeDevice.Update(deltaSeconds);
+        music.Update(activeDevice, deltaSeconds, musicVolumeValue * master);
     }
 
     /// <summary>Forgets the clips; for tests.</summary>
@@ -144,7 +144,7 @@ public static class AudioSystem
     private static bool IsBusy(int voice)
     {
         if (voiceClips[voice] is null) return false;
-        if (device.IsVoicePlaying(voice)) return true;
+        if (activeDevice.IsVoicePlaying(voice)) return true;
         voiceClips[voice] = null;
         return false;
     }
@@ -152,8 +152,8 @@ public static class AudioSystem
     private static void ApplyVolumes()
     {
         for (var i = 0; i < MaxVoices; i++)
-            if (IsBusy(i)) device.SetVoiceVolume(i, voiceVolumes[i] * effectsVolumeValue * master);
-        if (music.clip is not null) device.SetMusicVolume(music.level * musicVolumeValue * master);
+            if (IsBusy(i)) activeDevice.SetVoiceVolume(i, voiceVolumes[i] * effectsVolumeValue * master);
+        if (music.clip is not null) activeDevice.SetMusicVolume(music.level * musicVolumeValue * master);
     }
 
     private static void Reset()

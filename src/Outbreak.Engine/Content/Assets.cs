@@ -8,15 +8,15 @@ namespace Outbreak.Engine.Content;
 /// </summary>
 public static class Assets
 {
-    private static string root = DefaultRoot;
+    private static string rootPath = DefaultRoot;
 
     public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>The content folder; tests point it at a temporary folder and put <see cref="DefaultRoot"/> back.</summary>
     public static string Root
     {
-        get => root;
-        set => root = Path.GetFullPath(value);
+        get => rootPath;
+        set => rootPath = Path.GetFullPath(value);
     }
 
     /// <summary>
@@ -33,13 +33,13 @@ public static class Assets
         string full;
         try
         {
-            full = Path.GetFullPath(Path.Combine(root, normal.Replace('/', Path.DirectorySeparatorChar)));
+            full = Path.GetFullPath(Path.Combine(rootPath, normal.Replace('/', Path.DirectorySeparatorChar)));
         }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
             return null;
         }
-        var trimmedRoot = Path.TrimEndingDirectorySeparator(root);
+        var trimmedRoot = Path.TrimEndingDirectorySeparator(rootPath);
         if (full == trimmedRoot || full == trimmedRoot + Path.DirectorySeparatorChar) return full;
         return full.StartsWith(trimmedRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
@@ -74,7 +74,7 @@ public static class Assets
         }
         if (!Directory.Exists(dir)) return Array.Empty<string>();
         var option = recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
-        var rootPrefix = Path.TrimEndingDirectorySeparator(root) + Path.DirectorySeparatorChar;
+        var rootPrefix = Path.TrimEndingDirectorySeparator(rootPath) + Path.DirectorySeparatorChar;
         var found = Directory.EnumerateFiles(dir, pattern, option)
             .Select(f => f[rootPrefix.Length..].Replace(Path.DirectorySeparatorChar, '/'))
             .ToList();

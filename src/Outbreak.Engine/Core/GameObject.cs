@@ -9,7 +9,7 @@ namespace Outbreak.Engine;
 /// </summary>
 public sealed class GameObject
 {
-    private readonly List<Component> components = new();
+    private readonly List<Component> attached = new();
     private bool activeFlag = true;
 
     public string name { get; set; }
@@ -45,7 +45,7 @@ public sealed class GameObject
         }
     }
 
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => attached;
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
@@ -62,15 +62,15 @@ public sealed class GameObject
     private void Attach(Component component)
     {
         component.gameObject = this;
-        components.Add(component);
+        attached.Add(component);
         Lifecycle.Register(component);
     }
 
-    internal void DetachDestroyed(Component component) => components.Remove(component);
+    internal void DetachDestroyed(Component component) => attached.Remove(component);
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in components)
+        foreach (var c in attached)
             if (c is T t && !c.IsDestroyed) return t;
         return null;
     }
@@ -84,7 +84,7 @@ public sealed class GameObject
     public T[] GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in components)
+        foreach (var c in attached)
             if (c is T t && !c.IsDestroyed) list.Add(t);
         return list.ToArray();
     }
@@ -113,7 +113,7 @@ public sealed class GameObject
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !activeInHierarchy) return;
-        foreach (var c in components)
+        foreach (var c in attached)
             if (c is T t && !c.IsDestroyed) list.Add(t);
         foreach (var child in transform.Children)
             child.gameObject.CollectInChildren(list, includeInactive);
@@ -141,7 +141,7 @@ public sealed class GameObject
     internal void OnHierarchyActiveChanged()
     {
         var nowActive = activeInHierarchy;
-        foreach (var c in components.ToArray())
+        foreach (var c in attached.ToArray())
         {
             if (nowActive) Lifecycle.Activate(c);
             else Lifecycle.Deactivate(c);

@@ -8,7 +8,7 @@ namespace Outbreak.Engine;
 /// </summary>
 public class Transform : Component
 {
-    private readonly List<Transform> children = new();
+    private readonly List<Transform> childList = new();
     private Transform? parentTransform;
 
     public Vector3 localPosition { get; set; }
@@ -22,9 +22,9 @@ public class Transform : Component
         set => SetParent(value, true);
     }
 
-    public int childCount => children.Count;
-    public Transform GetChild(int index) => children[index];
-    public IReadOnlyList<Transform> Children => children;
+    public int childCount => childList.Count;
+    public Transform GetChild(int index) => childList[index];
+    public IReadOnlyList<Transform> Children => childList;
     public Transform root => parentTransform is null ? this : parentTransform.root;
 
     public Vector3 localEulerAngles
@@ -86,13 +86,13 @@ public class Transform : Component
         var worldPos = position;
         var worldRot = rotation;
         var wasActive = gameObject.activeInHierarchy;
-        if (parentTransform is not null) parentTransform.children.Remove(this);
+        if (parentTransform is not null) parentTransform.childList.Remove(this);
         else gameObject.scene?.RemoveRoot(gameObject);
 
         parentTransform = newParent;
         if (newParent is not null)
         {
-            newParent.children.Add(this);
+            newParent.childList.Add(this);
             gameObject.MoveToScene(newParent.gameObject.scene);
         }
         else gameObject.scene?.AddRoot(gameObject);
@@ -105,12 +105,12 @@ public class Transform : Component
         if (wasActive != gameObject.activeInHierarchy) gameObject.OnHierarchyActiveChanged();
     }
 
-    public int GetSiblingIndex() => parentTransform?.children.IndexOf(this) ?? gameObject.scene?.RootIndex(gameObject) ?? 0;
+    public int GetSiblingIndex() => parentTransform?.childList.IndexOf(this) ?? gameObject.scene?.RootIndex(gameObject) ?? 0;
 
     public void SetSiblingIndex(int index)
     {
         if (parentTransform is null) { gameObject.scene?.SetRootIndex(gameObject, index); return; }
-        var list = parentTransform.children;
+        var list = parentTransform.childList;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
@@ -125,7 +125,7 @@ public class Transform : Component
         foreach (var part in path.Split('/'))
         {
             Transform? next = null;
-            foreach (var c in t.children)
+            foreach (var c in t.childList)
                 if (c.name == part) { next = c; break; }
             if (next is null) return null;
             t = next;
@@ -133,5 +133,5 @@ public class Transform : Component
         return t;
     }
 
-    internal void DetachChild(Transform child) => children.Remove(child);
+    internal void DetachChild(Transform child) => childList.Remove(child);
 }

@@ -9,13 +9,13 @@ public static class Log
     private static readonly object gate = new();
     private static readonly HashSet<string> onceKeys = new(StringComparer.Ordinal);
     private static readonly List<LogRecorder> recorders = new();
-    private static Action<LogLevel, string> sink = WriteToStderr;
+    private static Action<LogLevel, string> output = WriteToStderr;
 
     /// <summary>Where lines go when no recorder is listening. Setting null restores stderr.</summary>
     public static Action<LogLevel, string> Sink
     {
-        get => sink;
-        set => sink = value ?? WriteToStderr;
+        get => output;
+        set => output = value ?? WriteToStderr;
     }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
@@ -61,7 +61,7 @@ public static class Log
         lock (gate) listening = recorders.ToArray();
         if (listening.Length == 0)
         {
-            sink(level, message);
+            output(level, message);
             return;
         }
         foreach (var recorder in listening) recorder.Add(level, message);

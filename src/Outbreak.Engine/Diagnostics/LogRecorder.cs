@@ -6,13 +6,13 @@ namespace Outbreak.Engine.Diagnostics;
 /// </summary>
 public sealed class LogRecorder : IDisposable
 {
-    private readonly List<LogEntry> entries = new();
+    private readonly List<LogEntry> recorded = new();
 
     internal LogRecorder() { }
 
     public IReadOnlyList<LogEntry> Entries
     {
-        get { lock (entries) return entries.ToArray(); }
+        get { lock (recorded) return recorded.ToArray(); }
     }
 
     /// <summary>True when some recorded line, of any level, contains the fragment (ordinal).</summary>
@@ -25,12 +25,12 @@ public sealed class LogRecorder : IDisposable
 
     public void Clear()
     {
-        lock (entries) entries.Clear();
+        lock (recorded) recorded.Clear();
     }
 
     internal void Add(LogLevel level, string text)
     {
-        lock (entries) entries.Add(new LogEntry(level, text));
+        lock (recorded) recorded.Add(new LogEntry(level, text));
     }
 
     public void Dispose() => Log.StopRecording(this);

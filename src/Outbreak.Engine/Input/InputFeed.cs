@@ -12,8 +12,9 @@ public static class InputFeed
 {
     private static readonly List<(Vector2 position, bool down)> pointer = new();
     private static readonly Dictionary<Key, Queue<bool>> keys = new();
-    private static Vector2? secondTouch;
     private static float wheel;
+
+    internal static Vector2? SecondTouch { get; private set; }
 
     public static void SetPointer(Vector2 screenPosition, bool primaryDown)
     {
@@ -23,7 +24,7 @@ public static class InputFeed
     }
 
     /// <summary>Where the second finger is, or null when there is none.</summary>
-    public static void SetSecondTouch(Vector2? screenPosition) => secondTouch = screenPosition;
+    public static void SetSecondTouch(Vector2? screenPosition) => SecondTouch = screenPosition;
 
     /// <summary>Wheel notches since the last frame; positive scrolls up.</summary>
     public static void AddWheel(float amount) => wheel += amount;
@@ -59,8 +60,6 @@ public static class InputFeed
             if (queue.Count > 0) yield return (key, queue.Dequeue());
     }
 
-    internal static Vector2? SecondTouch => secondTouch;
-
     internal static float TakeWheel()
     {
         var w = wheel;
@@ -72,7 +71,7 @@ public static class InputFeed
     {
         pointer.Clear();
         keys.Clear();
-        secondTouch = null;
+        SecondTouch = null;
         wheel = 0f;
     }
 }

@@ -10,7 +10,7 @@ namespace Outbreak.Engine.Input;
 /// </summary>
 public sealed class SwipeDetector
 {
-    private bool longPressed;
+    private bool longPressFired;
     private bool strayed;
 
     public static SwipeDetector Shared { get; private set; } = new();
@@ -35,7 +35,7 @@ public sealed class SwipeDetector
         LongPress = false;
         if (Pointer.wentDown)
         {
-            longPressed = false;
+            longPressFired = false;
             strayed = false;
         }
         if (!Pointer.isDown && !Pointer.wentUp) return;
@@ -43,12 +43,12 @@ public sealed class SwipeDetector
         if (moved.Length() > MoveTolerance) strayed = true;
         if (Pointer.isDown)
         {
-            if (longPressed || strayed || Time.unscaledTime - Pointer.pressTime < LongPressSeconds) return;
-            longPressed = LongPress = true;
+            if (longPressFired || strayed || Time.unscaledTime - Pointer.pressTime < LongPressSeconds) return;
+            longPressFired = LongPress = true;
             LongPressed?.Invoke(Pointer.position);
             return;
         }
-        if (longPressed || moved.Length() < Threshold) return;
+        if (longPressFired || moved.Length() < Threshold) return;
         Swipe = DirectionOf(moved);
         Swiped?.Invoke(Swipe);
     }

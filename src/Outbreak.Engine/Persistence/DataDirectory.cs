@@ -11,7 +11,9 @@ public static class DataDirectory
 {
     public const string EnvironmentVariable = "OUTBREAK_DATA_DIR";
 
-    private static string? overridePath;
+    /// <summary>The override in force, or null when the folder comes from the environment.</summary>
+    public static string? OverridePath { get; private set; }
+
     private static string? resolved;
 
     /// <summary>The folder, created if it was not there.</summary>
@@ -20,7 +22,7 @@ public static class DataDirectory
         get
         {
             if (resolved != null) return resolved;
-            var path = overridePath ?? Resolve(Environment.GetEnvironmentVariable, HomeFolder());
+            var path = OverridePath ?? Resolve(Environment.GetEnvironmentVariable, HomeFolder());
             try
             {
                 Directory.CreateDirectory(path);
@@ -34,13 +36,10 @@ public static class DataDirectory
         }
     }
 
-    /// <summary>The override in force, or null when the folder comes from the environment.</summary>
-    public static string? OverridePath => overridePath;
-
     /// <summary>Points the data folder somewhere else; null goes back to the environment.</summary>
     public static void Override(string? folder)
     {
-        overridePath = folder == null ? null : System.IO.Path.GetFullPath(folder);
+        OverridePath = folder == null ? null : System.IO.Path.GetFullPath(folder);
         resolved = null;
     }
 

@@ -13,7 +13,7 @@ namespace Outbreak.Engine.Persistence;
 internal sealed class KeyValueFile
 {
     private readonly string fileName;
-    private SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private SortedDictionary<string, object> loadedValues = new(StringComparer.Ordinal);
     private string? loadedFrom;
 
     public KeyValueFile(string fileName) => this.fileName = fileName;
@@ -25,7 +25,7 @@ internal sealed class KeyValueFile
         get
         {
             if (loadedFrom != DataDirectory.Path) Reload();
-            return values;
+            return loadedValues;
         }
     }
 
@@ -79,7 +79,7 @@ internal sealed class KeyValueFile
     public void Reload()
     {
         loadedFrom = DataDirectory.Path;
-        values = Load(FilePath);
+        loadedValues = Load(FilePath);
     }
 
     private void Set(string key, object value)

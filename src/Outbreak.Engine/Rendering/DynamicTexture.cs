@@ -6,7 +6,7 @@ namespace Outbreak.Engine.Rendering;
 /// </summary>
 public sealed class DynamicTexture
 {
-    private readonly Color32[] texels;
+    private readonly Color32[] pixels;
 
     public int width { get; }
     public int height { get; }
@@ -20,20 +20,20 @@ public sealed class DynamicTexture
             throw new ArgumentOutOfRangeException(nameof(width), $"Texture size {width}x{height} is not usable");
         this.width = width;
         this.height = height;
-        texels = new Color32[width * height];
+        pixels = new Color32[width * height];
     }
 
     /// <summary>Texels row by row, bottom row first.</summary>
-    public ReadOnlySpan<Color32> Texels => texels;
+    public ReadOnlySpan<Color32> Texels => pixels;
 
-    public Color GetPixel(int x, int y) => InRange(x, y) ? texels[y * width + x] : Color.clear;
+    public Color GetPixel(int x, int y) => InRange(x, y) ? pixels[y * width + x] : Color.clear;
 
     /// <summary>Writes one texel; writes outside the texture are ignored.</summary>
     public void SetPixel(int x, int y, Color color)
     {
         if (!InRange(x, y)) return;
         Color32 c = color;
-        ref var slot = ref texels[y * width + x];
+        ref var slot = ref pixels[y * width + x];
         if (slot == c) return;
         slot = c;
         dirty = true;
@@ -41,7 +41,7 @@ public sealed class DynamicTexture
 
     public void Fill(Color color)
     {
-        Array.Fill(texels, (Color32)color);
+        Array.Fill(pixels, (Color32)color);
         dirty = true;
     }
 

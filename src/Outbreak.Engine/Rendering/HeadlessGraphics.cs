@@ -8,7 +8,7 @@ namespace Outbreak.Engine.Rendering;
 /// </summary>
 public sealed class HeadlessGraphics : IGraphics
 {
-    private readonly List<DrawCall> calls = new();
+    private readonly List<DrawCall> recorded = new();
     private readonly Stack<Rect> clips = new();
     private readonly ITextMeasurer measurer;
 
@@ -24,7 +24,7 @@ public sealed class HeadlessGraphics : IGraphics
     /// <summary>Off: only <see cref="Count"/> goes up (benchmarks measure the work, not the list).</summary>
     public bool Recording { get; set; } = true;
     public int Count { get; private set; }
-    public IReadOnlyList<DrawCall> Calls => calls;
+    public IReadOnlyList<DrawCall> Calls => recorded;
     public CameraView? World { get; private set; }
 
     /// <summary>The clip in force: the intersection of every clip pushed, or null.</summary>
@@ -32,13 +32,13 @@ public sealed class HeadlessGraphics : IGraphics
 
     public void Clear()
     {
-        calls.Clear();
+        recorded.Clear();
         clips.Clear();
         Count = 0;
         World = null;
     }
 
-    public IEnumerable<DrawCall> Of(DrawKind kind) => calls.Where(c => c.kind == kind);
+    public IEnumerable<DrawCall> Of(DrawKind kind) => recorded.Where(c => c.kind == kind);
 
     public void BeginWorld(CameraView view)
     {
@@ -86,6 +86,6 @@ public sealed class HeadlessGraphics : IGraphics
     private void Add(DrawCall call)
     {
         Count++;
-        if (Recording) calls.Add(call with { inWorld = World is not null, clip = Clip });
+        if (Recording) recorded.Add(call with { inWorld = World is not null, clip = Clip });
     }
 }

@@ -10,24 +10,24 @@ public static class SortingLayers
 {
     public const string Default = "Default";
 
-    private static readonly List<string> names = new() { Default };
+    private static readonly List<string> layerNames = new() { Default };
 
-    public static IReadOnlyList<string> Names => names;
+    public static IReadOnlyList<string> Names => layerNames;
 
     public static void Set(params string[] layers)
     {
-        names.Clear();
+        layerNames.Clear();
         foreach (var layer in layers)
-            if (!names.Contains(layer)) names.Add(layer);
-        if (!names.Contains(Default)) names.Insert(0, Default);
+            if (!layerNames.Contains(layer)) layerNames.Add(layer);
+        if (!layerNames.Contains(Default)) layerNames.Insert(0, Default);
     }
 
     /// <summary>Position of a layer, back to front; unknown names (warned once) sort as Default.</summary>
     public static int IndexOf(string? layer)
     {
-        var i = names.IndexOf(string.IsNullOrEmpty(layer) ? Default : layer);
+        var i = layerNames.IndexOf(string.IsNullOrEmpty(layer) ? Default : layer);
         if (i >= 0) return i;
         Log.WarnOnce("sorting-layer:" + layer, $"Sorting layer '{layer}' does not exist; drawing it as {Default}");
-        return names.IndexOf(Default);
+        return layerNames.IndexOf(Default);
     }
 }

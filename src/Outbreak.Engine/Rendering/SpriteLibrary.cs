@@ -14,9 +14,9 @@ public static class SpriteLibrary
     public const string Folder = "Sprites";
 
     private static Dictionary<string, Sprite>? sprites;
-    private static SpriteAtlas? atlas;
-    private static Sprite? placeholder;
-    private static List<PixelArtError> errors = new();
+    private static SpriteAtlas? bakedAtlas;
+    private static Sprite? placeholderSprite;
+    private static List<PixelArtError> loadErrors = new();
 
     /// <summary>The baked atlas (loading the sprites if need be); a backend uploads it.</summary>
     public static SpriteAtlas Atlas
@@ -24,7 +24,7 @@ public static class SpriteLibrary
         get
         {
             EnsureLoaded();
-            return atlas!;
+            return bakedAtlas!;
         }
     }
 
@@ -33,7 +33,7 @@ public static class SpriteLibrary
         get
         {
             EnsureLoaded();
-            return placeholder!;
+            return placeholderSprite!;
         }
     }
 
@@ -43,7 +43,7 @@ public static class SpriteLibrary
         get
         {
             EnsureLoaded();
-            return errors;
+            return loadErrors;
         }
     }
 
@@ -105,9 +105,9 @@ public static class SpriteLibrary
     public static void Unload()
     {
         sprites = null;
-        atlas = null;
-        placeholder = null;
-        errors = new List<PixelArtError>();
+        bakedAtlas = null;
+        placeholderSprite = null;
+        loadErrors = new List<PixelArtError>();
     }
 
     private static void EnsureLoaded()
@@ -133,11 +133,11 @@ public static class SpriteLibrary
             var a = arts[i];
             sheet.Blit(places[i].x, places[i].y, a.width, a.height, a.pixels);
             var sprite = new Sprite(a.name, sheet, places[i], a.pixelsPerUnit, a.pivot);
-            if (i == 0) placeholder = sprite;
+            if (i == 0) placeholderSprite = sprite;
             else table[a.name] = sprite;
         }
-        atlas = sheet;
+        bakedAtlas = sheet;
         sprites = table;
-        errors = found;
+        loadErrors = found;
     }
 }

@@ -8,15 +8,15 @@ namespace Outbreak.Engine.Rendering;
 /// </summary>
 public static class TextMeasure
 {
-    private static ITextMeasurer current = FixedWidthTextMeasurer.Instance;
+    private static ITextMeasurer measurer = FixedWidthTextMeasurer.Instance;
 
     /// <summary>Setting null puts the fixed-width approximation back.</summary>
     [AllowNull]
     public static ITextMeasurer Current
     {
-        get => current;
-        set => current = value ?? FixedWidthTextMeasurer.Instance;
+        get => measurer;
+        set => measurer = value ?? FixedWidthTextMeasurer.Instance;
     }
 
-    public static TextMetrics Measure(string text, float size) => current.MeasureText(text, size);
+    public static TextMetrics Measure(string text, float size) => measurer.MeasureText(text, size);
 }

@@ -18,24 +18,24 @@ public static class Analytics
     /// <summary>How many events <see cref="Recent"/> keeps.</summary>
     public const int RecentLimit = 200;
 
-    private static readonly List<AnalyticsEvent> recent = new();
+    private static readonly List<AnalyticsEvent> recentEvents = new();
 
     public static bool IsHeld { get; private set; } = true;
 
     /// <summary>The last events reported, collected or not, oldest first; kept in memory only.</summary>
-    public static IReadOnlyList<AnalyticsEvent> Recent => recent.ToArray();
+    public static IReadOnlyList<AnalyticsEvent> Recent => recentEvents.ToArray();
 
     public static void Hold() => IsHeld = true;
 
     public static void Resume() => IsHeld = false;
 
-    public static void ClearRecent() => recent.Clear();
+    public static void ClearRecent() => recentEvents.Clear();
 
     public static void Event(string name, params (string key, object? value)[] data)
     {
         var collected = !IsHeld;
-        if (recent.Count == RecentLimit) recent.RemoveAt(0);
-        recent.Add(new AnalyticsEvent(name, data, collected));
+        if (recentEvents.Count == RecentLimit) recentEvents.RemoveAt(0);
+        recentEvents.Add(new AnalyticsEvent(name, data, collected));
         if (!collected) return;
         try
         {

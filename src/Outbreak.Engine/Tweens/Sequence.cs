@@ -148,7 +148,7 @@ public sealed class Sequence : Tween
         for (Tween? p = this; p is not null; p = p.parent)
             if (p == tween) throw new InvalidOperationException("A sequence cannot hold itself");
         // Endless loops have no end to wait for inside a timeline; they play once.
-        if (tween.loops < 0) tween.loops = 1;
+        if (tween.Loops < 0) tween.Loops = 1;
         tween.parent = this;
         TweenManager.Detach(tween);
     }

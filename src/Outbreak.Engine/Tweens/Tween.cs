@@ -16,10 +16,8 @@ public abstract class Tween
     private float delayLeft;
     private bool paused;
 
-    internal int loops = 1;
     internal LoopType loopType;
     internal Ease ease = DefaultEase;
-    internal object? target;
     internal bool unscaledTime;
     internal Action? onStart, onUpdate, onComplete, onKill;
     internal Sequence? parent;
@@ -36,8 +34,8 @@ public abstract class Tween
     /// <summary>Seconds of one run (one loop).</summary>
     public float Duration { get; private protected set; }
     public float Delay { get; private set; }
-    public int Loops => loops;
-    public object? Target => target;
+    public int Loops { get; internal set; } = 1;
+    public object? Target { get; internal set; }
     /// <summary>Seconds played so far, loops included, delay excluded.</summary>
     public float Elapsed => position;
     /// <summary>False once the tween completed or was killed.</summary>
@@ -46,10 +44,10 @@ public abstract class Tween
     public bool IsPlaying => IsActive && !paused && (parent?.IsPlaying ?? true);
     public bool IsStarted { get; private set; }
     /// <summary>Seconds of all loops; infinite for endless loops.</summary>
-    public float FullDuration => loops < 0 ? float.PositiveInfinity : Duration * loops;
+    public float FullDuration => Loops < 0 ? float.PositiveInfinity : Duration * Loops;
 
     internal bool ReachedEnd { get; private set; }
-    internal bool TargetGone => target is not null && !Alive.Is(target);
+    internal bool TargetGone => Target is not null && !Alive.Is(Target);
 
     public static Tweener To(Func<float> getter, Action<float> setter, float to, float duration) =>
         new(duration, () =>
@@ -95,7 +93,7 @@ public abstract class Tween
     {
         if (!IsActive || parent is not null) return;
         delayLeft = 0f;
-        if (loops < 0) loops = LoopAt(position).loop + 1;
+        if (Loops < 0) Loops = LoopAt(position).loop + 1;
         Goto(FullDuration, true);
         if (!IsActive) return;
         if (!ReachedEnd)
@@ -179,7 +177,7 @@ public abstract class Tween
         ReachedEnd = false;
     }
 
-    internal virtual bool Involves(object query) => TweenManager.Matches(target, query);
+    internal virtual bool Involves(object query) => TweenManager.Matches(Target, query);
 
     private protected bool IsBackward(int loop) => loopType == LoopType.Yoyo && loop % 2 == 1;
 
@@ -197,7 +195,7 @@ public abstract class Tween
     private (int loop, float local) LoopAt(float time)
     {
         if (Duration <= 0f) return (0, 0f);
-        if (time >= FullDuration) return (loops - 1, Duration);
+        if (time >= FullDuration) return (Loops - 1, Duration);
         var loop = (int)Math.Min(time / Duration, int.MaxValue - 1);
         return (loop, Math.Clamp(time - loop * Duration, 0f, Duration));
     }

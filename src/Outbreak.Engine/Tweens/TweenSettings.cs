@@ -22,7 +22,7 @@ public static class TweenSettings
     /// <summary>Plays <paramref name="loops"/> times (-1: forever; inside a sequence, once).</summary>
     public static T SetLoops<T>(this T tween, int loops, LoopType loopType = LoopType.Restart) where T : Tween
     {
-        tween.loops = loops == 0 ? 1 : Math.Max(-1, loops);
+        tween.Loops = loops == 0 ? 1 : Math.Max(-1, loops);
         tween.loopType = loopType;
         return tween;
     }
@@ -30,7 +30,7 @@ public static class TweenSettings
     /// <summary>The object the tween belongs to: it dies with it, and Kill/Complete by target find it.</summary>
     public static T SetTarget<T>(this T tween, object? target) where T : Tween
     {
-        tween.target = target;
+        tween.Target = target;
         return tween;
     }
 

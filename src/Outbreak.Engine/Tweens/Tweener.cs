@@ -7,12 +7,12 @@ namespace Outbreak.Engine.Tweens;
 /// </summary>
 public sealed class Tweener : Tween
 {
-    private readonly Func<Action<float>> begin;
+    private readonly Func<Action<float>> readStart;
     private Action<float>? apply;
 
-    internal Tweener(float duration, Func<Action<float>> begin) : base(duration) => this.begin = begin;
+    internal Tweener(float duration, Func<Action<float>> begin) : base(duration) => readStart = begin;
 
-    private protected override void Begin() => apply = begin();
+    private protected override void Begin() => apply = readStart();
 
     private protected override void Render(float time, bool callbacks)
     {

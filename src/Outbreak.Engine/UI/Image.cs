@@ -19,7 +19,7 @@ public sealed class Image : Graphic
 
     private float fill = 1f;
     private (Sprite source, float from, float to, bool vertical) cropKey;
-    private Sprite? cropped;
+    private Sprite? croppedSprite;
 
     public Sprite? sprite { get; set; }
 
@@ -97,8 +97,8 @@ public sealed class Image : Graphic
         var (from, to) = FillSpan();
         var vertical = fillMethod == FillMethod.Vertical;
         var key = (source, from, to, vertical);
-        if (cropped is not null && cropKey == key) return cropped;
+        if (croppedSprite is not null && cropKey == key) return croppedSprite;
         cropKey = key;
-        return cropped = vertical ? source.Crop(0f, 1f, from, to) : source.Crop(from, to, 0f, 1f);
+        return croppedSprite = vertical ? source.Crop(0f, 1f, from, to) : source.Crop(from, to, 0f, 1f);
     }
 }

@@ -32,8 +32,6 @@ public class Door : Vector2INT
 
     public Door(int x, int y) : base(x, y) => id = idCounter++;
 
-    public int Id => id;
-
     /// <summary>Raises the type; a weaker request than the current type is ignored.</summary>
     public void set(DoorType newType)
     {

@@ -6,23 +6,13 @@ namespace Outbreak.Game;
 /// <summary>Flags of the running app (new game or continue, first game scene since start-up, save suffix) and NPC first names.</summary>
 public class GameLogic : PersistentSingleton<GameLogic>
 {
-    private bool isNewGame;
-    private bool isFirstRunAfterBoot = true;
     /// <summary>Appended to the save-file names of a run.</summary>
     public string profilePostfix = "";
     public PersonNameGenerator? personGenerator;
 
-    public bool IsNewGame
-    {
-        get => isNewGame;
-        set => isNewGame = value;
-    }
+    public bool IsNewGame { get; set; }
 
-    public bool IsFirstRunAfterBoot
-    {
-        get => isFirstRunAfterBoot;
-        set => isFirstRunAfterBoot = value;
-    }
+    public bool IsFirstRunAfterBoot { get; set; } = true;
 
     protected override void Awake()
     {

@@ -25,10 +25,6 @@ public class ItemDropper : ISaveRecord
         amount = num;
     }
 
-    public string ItemName => itemName;
-
-    public int Amount => amount;
-
     public bool IsEmpty => amount <= 0;
 
     public void save(SaveWriter writer)

@@ -9,6 +9,4 @@ namespace Outbreak.Game;
 public class Ownerable : Component
 {
     public BaseObject? owner;
-
-    public BaseObject? Owner => owner;
 }

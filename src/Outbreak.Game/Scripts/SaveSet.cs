@@ -29,18 +29,17 @@ public sealed class SaveSet
     internal static Action<string>? crashPointForTests;
 
     private readonly string postfix;
-    private readonly int generation;
     private readonly List<(string name, SaveWriter writer)> files = new();
     private bool done;
 
     private SaveSet(string postfix, int generation)
     {
         this.postfix = postfix;
-        this.generation = generation;
+        Generation = generation;
     }
 
     /// <summary>The generation this set will commit as.</summary>
-    public int Generation => generation;
+    public int Generation { get; }
 
     public static string markerFile(string postfix) => MARKER_FILE + postfix;
 
@@ -58,8 +57,8 @@ public sealed class SaveSet
     /// <summary>A writer for one file of the set; <paramref name="name"/> is the file's real name.</summary>
     public SaveWriter open(string name)
     {
-        if (done) throw new InvalidOperationException("save set " + generation + " is already committed");
-        var writer = SaveStore.OpenWriter(temporaryName(name, generation));
+        if (done) throw new InvalidOperationException("save set " + Generation + " is already committed");
+        var writer = SaveStore.OpenWriter(temporaryName(name, Generation));
         files.Add((name, writer));
         return writer;
     }
@@ -67,28 +66,28 @@ public sealed class SaveSet
     /// <summary>Writes the set; false (the previous set untouched) when any file could not be written.</summary>
     public bool commit(int depth)
     {
-        if (done) throw new InvalidOperationException("save set " + generation + " is already committed");
+        if (done) throw new InvalidOperationException("save set " + Generation + " is already committed");
         done = true;
         foreach (var (_, writer) in files)
         {
             if (writer.Commit()) continue;
-            deleteTemporaries(generation);
+            deleteTemporaries(Generation);
             return false;
         }
         crashPoint("temporaries written");
 
         var marker = SaveStore.OpenWriter(markerFile(postfix));
-        new Info(generation, depth, files.Select(f => f.name).ToList()).save(marker);
+        new Info(Generation, depth, files.Select(f => f.name).ToList()).save(marker);
         if (!marker.Commit())
         {
-            deleteTemporaries(generation);
+            deleteTemporaries(Generation);
             return false;
         }
         crashPoint("marker written");
 
         foreach (var (name, _) in files)
         {
-            SaveStore.RenameFile(temporaryName(name, generation), name);
+            SaveStore.RenameFile(temporaryName(name, Generation), name);
             crashPoint("renamed " + name);
         }
         return true;

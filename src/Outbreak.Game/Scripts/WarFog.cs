@@ -23,23 +23,21 @@ public class WarFog : Component
     public Color unvisitedColor = new(0, 0, 0, 1);
 
     public GameObject? fogOfWarPlane;
-    private DynamicTexture? fogTexture;
-
-    public DynamicTexture? FogTexture => fogTexture;
+    public DynamicTexture? FogTexture { get; private set; }
 
     /// <summary>A fresh, fully dark fog for a floor of the given size; the previous floor's plane goes.</summary>
     public void init(int mapWidth, int mapHeight)
     {
         if (fogOfWarPlane != null) GameObject.Destroy(fogOfWarPlane);
-        fogTexture = new DynamicTexture(mapWidth + 1, mapHeight + 1) { smooth = true };
-        fogTexture.Fill(unvisitedColor);
+        FogTexture = new DynamicTexture(mapWidth + 1, mapHeight + 1) { smooth = true };
+        FogTexture.Fill(unvisitedColor);
 
         fogOfWarPlane = new GameObject("Fog Of War");
         // Texel (X, Y) covers the corner shared by cells (X - 1, Y - 1) to (X, Y): a cell's sprite is
         // centred on its column and stands on its row.
         fogOfWarPlane.transform.position = new Vector3(-World.TileSize, -World.TileSize * 0.5f, 0);
         var renderer = fogOfWarPlane.AddComponent<TextureRenderer>();
-        renderer.texture = fogTexture;
+        renderer.texture = FogTexture;
         renderer.texelSize = World.TileSize;
         renderer.color = Color.white;
         renderer.sortingLayerName = isEnabled ? FOG_LAYER : HIDDEN_LAYER;
@@ -51,9 +49,9 @@ public class WarFog : Component
     /// </summary>
     public void updateVisibility(bool[] visible, List<LevelCell> map, bool darken)
     {
-        if (fogTexture == null) return;
-        var w = fogTexture.width - 1;
-        var h = fogTexture.height - 1;
+        if (FogTexture == null) return;
+        var w = FogTexture.width - 1;
+        var h = FogTexture.height - 1;
         var cells = w * h;
         if (visible.Length < cells || map.Count < cells) return;
 
@@ -71,7 +69,7 @@ public class WarFog : Component
                 else if (map[a].visited && map[b].visited && map[c].visited && map[d].visited) color = visited;
                 else if (map[a].mapped && map[b].mapped && map[c].mapped && map[d].mapped) color = mappedColor;
                 else color = unvisitedColor;
-                fogTexture.SetPixel(x, y, color);
+                FogTexture.SetPixel(x, y, color);
             }
         }
     }

@@ -63,13 +63,13 @@ public class BagActionsTests : BagPanelFixture
     {
         var sword = Carried("Cleaver", hero);
         bag.open();
-        Assert.Equal(1, UI.clickBlockCount);
+        Assert.Equal(1, UI.ClickBlockCount);
         tap(slotOf(sword));
 
         detail.press(Design.T("THROW"));
 
         Assert.False(bag.isOpen);
-        Assert.Equal(0, UI.clickBlockCount);
+        Assert.Equal(0, UI.ClickBlockCount);
         Assert.True(bag.isChoosingCell);
         Assert.Equal(CellHandleType.Throw, hero.cellHandleType);
         Assert.Same(sword, hero.itemToHandle);
@@ -103,10 +103,10 @@ public class BagActionsTests : BagPanelFixture
         Assert.True(detail.isShown);
         Assert.Equal(Design.T("USE"), detail.actions[0].label);
         Assert.Equal(CellHandleType.None, hero.cellHandleType);
-        Assert.Equal(1, UI.clickBlockCount); // the box holds map taps though the bag is closed
+        Assert.Equal(1, UI.ClickBlockCount); // the box holds map taps though the bag is closed
 
         detail.press(Design.T("CLOSE"));
-        Assert.Equal(0, UI.clickBlockCount);
+        Assert.Equal(0, UI.ClickBlockCount);
     }
 
     [Fact]
@@ -114,12 +114,12 @@ public class BagActionsTests : BagPanelFixture
     {
         bag.open();
         bag.open();
-        Assert.Equal(1, UI.clickBlockCount);
+        Assert.Equal(1, UI.ClickBlockCount);
         bag.toggle();
         bag.close();
-        Assert.Equal(0, UI.clickBlockCount);
+        Assert.Equal(0, UI.ClickBlockCount);
         bag.toggle();
         Assert.True(bag.isOpen);
-        Assert.Equal(1, UI.clickBlockCount);
+        Assert.Equal(1, UI.ClickBlockCount);
     }
 }

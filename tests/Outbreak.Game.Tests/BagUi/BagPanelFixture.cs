@@ -12,7 +12,7 @@ public abstract class BagPanelFixture : ItemFixture
 
     protected BagPanelFixture()
     {
-        UI.clickBlockCount = 0;
+        UI.ClickBlockCount = 0;
         bag = BagPanelBuilder.Build(UiFactory.Canvas("Test UI"));
         stats = HeroStaticsUI.Instance()!;
         hero = AddHero(Cell(5, 5));
@@ -21,7 +21,7 @@ public abstract class BagPanelFixture : ItemFixture
 
     public override void Dispose()
     {
-        UI.clickBlockCount = 0;
+        UI.ClickBlockCount = 0;
         base.Dispose();
     }
 

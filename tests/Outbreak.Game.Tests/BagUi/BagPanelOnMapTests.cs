@@ -31,7 +31,7 @@ public class BagPanelOnMapTests : GameFixture
 
     public override void Dispose()
     {
-        UI.clickBlockCount = 0;
+        UI.ClickBlockCount = 0;
         base.Dispose();
     }
 

@@ -15,7 +15,7 @@ public class CharacterRecordTests : GameFixture
         c.baseMoveSpeedRate = 1.25f;
         c.baseAttackSpeedRate = 0.75f;
         c.viewDistance = 5;
-        c.stealth = 2;
+        c.baseStealth = 2;
         c.durabilityDropRate = 0.5f;
         c.setDir(DIR.RIGHT_UP);
         c.hpIncreament = -0.25f;
@@ -55,15 +55,15 @@ public class CharacterRecordTests : GameFixture
         loaded.load(Records.Reader(Records.Write(unusual().save)));
 
         Assert.Equal(47, loaded.pos);
-        Assert.Equal(46, loaded.LastPos);
+        Assert.Equal(46, loaded.lastPos);
         Assert.Equal(17, loaded.hp);
         Assert.Equal(30, loaded.getBaseMaxHP());
         Assert.Equal(-0.25f, loaded.hpIncreament);
         Assert.Equal(DIR.RIGHT_UP, loaded.dir);
         Assert.Equal(Camp.Hybrid, loaded.Camp);
-        Assert.Equal(AttractType.Light | AttractType.HumanFood | AttractType.ZombieFood | AttractType.Sound, loaded.AttractableType);
+        Assert.Equal(AttractType.Light | AttractType.HumanFood | AttractType.ZombieFood | AttractType.Sound, loaded.attractableType);
         Assert.Equal(BioType.Animal, loaded.bioType);
-        Assert.True(loaded.IsHologram);
+        Assert.True(loaded.isHologram);
         Assert.Equal(9000, loaded.holoGramTicker);
         var slow = Assert.IsType<BuffSpeed>(Assert.Single(loaded.buffs));
         Assert.Equal(-0.3f, slow.deltaSpeedRate);

@@ -18,7 +18,7 @@ public abstract class CombatFixture : ItemFixture
     protected Dummy AddDummy(int cell, int hp = 30, int level = 1, int ac = 0)
     {
         var d = floor.Add<Dummy>(cell);
-        d.maxHP = hp;
+        d.baseMaxHP = hp;
         d.hp = hp;
         d.LVL = level;
         d.AC = ac;

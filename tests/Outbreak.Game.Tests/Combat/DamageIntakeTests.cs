@@ -87,7 +87,7 @@ public class DamageIntakeTests : CombatFixture
     {
         var ring = Wear(wearer, "Chip of Cash");
         var effect = ring.gameObject.AddComponent<ArmorEffectReflectPoisonDebuff>();
-        effect.deltaHPRate = rate;
+        effect.baseDeltaHPRate = rate;
         effect.duration = duration;
     }
 

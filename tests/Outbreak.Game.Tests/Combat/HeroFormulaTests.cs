@@ -40,8 +40,8 @@ public class HeroFormulaTests : CombatFixture
         var hero = AddHero(Cell(5, 5));
         var ring = Wear(hero, "Chip of Cash");
         var might = ring.gameObject.AddComponent<ArmorEffectMight>();
-        might.deltaMight = 2;
-        might.deltaMightPercentage = 0.5f;
+        might.baseDeltaMight = 2;
+        might.baseDeltaMightPercentage = 0.5f;
         var cleaver = (Weapon)Wear(hero, "Cleaver");
         cleaver.critical = 7f;
         cleaver.damageFormular = new DamageFormular(1, 6, 2);
@@ -115,7 +115,7 @@ public class HeroFormulaTests : CombatFixture
 
         hero.addGold(10, true);
 
-        Assert.Equal(11, hero.Gold);
+        Assert.Equal(11, hero.gold);
         Assert.Contains(Feedback.popups, p => p.text == "+ 10");
         Assert.Contains("Gold01", Feedback.sounds);
     }
@@ -128,10 +128,10 @@ public class HeroFormulaTests : CombatFixture
         Feedback.Clear();
 
         Assert.False(hero.spendGold(6, true));
-        Assert.Equal(5, hero.Gold);
+        Assert.Equal(5, hero.gold);
         Assert.Empty(Feedback.log);
         Assert.True(hero.spendGold(5, true));
-        Assert.Equal(0, hero.Gold);
+        Assert.Equal(0, hero.gold);
         Assert.True(Logged("YouSpent"));
     }
 
@@ -144,7 +144,7 @@ public class HeroFormulaTests : CombatFixture
 
         Assert.Equal(0, hero.pickUpItems(hero.pos));
 
-        Assert.Equal(7, hero.Gold);
+        Assert.Equal(7, hero.gold);
         Assert.Empty(hero.bagItems);
         Assert.DoesNotContain(world.allItemsOnGround, x => ReferenceEquals(x, pile));
     }

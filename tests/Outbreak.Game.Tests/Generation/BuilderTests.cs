@@ -62,16 +62,16 @@ public class BuilderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f, Room.TOP)]
-    [InlineData(180f, Room.BOTTOM)]
-    [InlineData(270f, Room.LEFT)]
+    [InlineData(0f, RoomSide.TOP)]
+    [InlineData(180f, RoomSide.BOTTOM)]
+    [InlineData(270f, RoomSide.LEFT)]
     public void A_room_is_placed_against_the_wall_the_angle_points_to(float angle, int side)
     {
         SharedRandom.Seed(3);
         var prev = empty(0, 0, 8, 8);
         var next = new EmptyRoom();
         Assert.NotEqual(-1, Builder.placeRoom(new List<Room> { prev }, prev, next, angle));
-        var wall = side switch { Room.TOP => next.bottom == prev.top, Room.BOTTOM => next.top == prev.bottom, _ => next.right == prev.left };
+        var wall = side switch { RoomSide.TOP => next.bottom == prev.top, RoomSide.BOTTOM => next.top == prev.bottom, _ => next.right == prev.left };
         Assert.True(wall);
     }
 

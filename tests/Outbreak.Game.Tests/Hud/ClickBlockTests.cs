@@ -8,19 +8,19 @@ public class ClickBlockTests : HudSceneFixture
     public void The_counter_property_and_the_plain_counter_are_one_value()
     {
         UI.ClickBlockCount = 3;
-        Assert.Equal(3, UI.clickBlockCount);
-        UI.clickBlockCount = -1;
+        Assert.Equal(3, UI.ClickBlockCount);
+        UI.ClickBlockCount = -1;
         Assert.Equal(-1, UI.ClickBlockCount);
     }
 
     [Fact]
     public void A_new_game_screen_starts_with_the_counter_at_zero()
     {
-        UI.clickBlockCount = 5;
+        UI.ClickBlockCount = 5;
 
         StartRun();
 
-        Assert.Equal(0, UI.clickBlockCount);
+        Assert.Equal(0, UI.ClickBlockCount);
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public class ClickBlockTests : HudSceneFixture
         Wait(ui.tweenTime);
 
         Assert.True(ui.optionsPanel!.activeSelf);
-        Assert.Equal(1, UI.clickBlockCount);
+        Assert.Equal(1, UI.ClickBlockCount);
         Assert.False(ui.gameLogText!.gameObject.activeSelf);
         Assert.NotEqual(infoRest, ui.globalInfoPanel.anchoredPosition);
 
@@ -42,7 +42,7 @@ public class ClickBlockTests : HudSceneFixture
         Wait(ui.tweenTime);
 
         Assert.False(ui.optionsPanel.activeSelf);
-        Assert.Equal(0, UI.clickBlockCount);
+        Assert.Equal(0, UI.ClickBlockCount);
         Assert.True(ui.gameLogText.gameObject.activeSelf);
         Assert.Equal(infoRest, ui.globalInfoPanel.anchoredPosition);
         Assert.Equal(optionsRest, ui.optionsButton.anchoredPosition);
@@ -52,7 +52,7 @@ public class ClickBlockTests : HudSceneFixture
     public void Opening_and_closing_the_options_three_times_leaves_the_counter_where_it_was()
     {
         StartRun();
-        UI.clickBlockCount = 2;
+        UI.ClickBlockCount = 2;
 
         for (var i = 0; i < 3; i++)
         {
@@ -60,7 +60,7 @@ public class ClickBlockTests : HudSceneFixture
             ui.closeOptionsPanel();
         }
 
-        Assert.Equal(2, UI.clickBlockCount);
+        Assert.Equal(2, UI.ClickBlockCount);
         Assert.Equal(3, Feedback.sounds.Count(s => s == UI.SOUND_NO));
     }
 
@@ -70,12 +70,12 @@ public class ClickBlockTests : HudSceneFixture
         StartRun();
 
         ui.showGameOverMenu();
-        Assert.Equal(0, UI.clickBlockCount);
+        Assert.Equal(0, UI.ClickBlockCount);
         Wait(UI.GAME_OVER_PANEL_DELAY);
-        Assert.Equal(1, UI.clickBlockCount);
+        Assert.Equal(1, UI.ClickBlockCount);
 
         ui.gameoverToMenu();
-        Assert.Equal(0, UI.clickBlockCount);
+        Assert.Equal(0, UI.ClickBlockCount);
         host.Step(2);
         Assert.Equal(World.MENU_SCENE, SceneManager.ActiveScene?.name);
     }
@@ -106,6 +106,6 @@ public class ClickBlockTests : HudSceneFixture
 
         Assert.False(ui.isHeroPanelShowing);
         Assert.False(ui.isBagShowing);
-        Assert.Equal(0, UI.clickBlockCount);
+        Assert.Equal(0, UI.ClickBlockCount);
     }
 }

@@ -106,7 +106,7 @@ public class HudReadoutTests : HudSceneFixture
 
         GameRunData.Instance.AddTalentPoints(3);
 
-        Assert.Equal(GameRunData.Instance.TalentPoints.ToString(CultureInfo.InvariantCulture), ui.geneText!.text);
+        Assert.Equal(GameRunData.Instance.talentPoints.ToString(CultureInfo.InvariantCulture), ui.geneText!.text);
     }
 
     [Fact]

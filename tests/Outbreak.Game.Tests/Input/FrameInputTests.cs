@@ -30,7 +30,7 @@ public class FrameInputTests : GameFixture
     public override void Dispose()
     {
         UiHitTest.IsOverUI = null;
-        UI.clickBlockCount = 0;
+        UI.ClickBlockCount = 0;
         base.Dispose();
     }
 
@@ -85,7 +85,7 @@ public class FrameInputTests : GameFixture
     [Fact]
     public void While_a_panel_blocks_clicks_taps_go_to_the_panels_even_on_the_ui()
     {
-        UI.clickBlockCount = 1;
+        UI.ClickBlockCount = 1;
         UiHitTest.IsOverUI = _ => true;
 
         stage.tap(target);

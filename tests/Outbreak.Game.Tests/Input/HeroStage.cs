@@ -41,7 +41,7 @@ public sealed class HeroStage
         stage.host = HeadlessHost.Boot(SceneName);
         World.touchOnUI = false;
         World.hasSwiped = false;
-        UI.clickBlockCount = 0;
+        UI.ClickBlockCount = 0;
         UI.BlockAllInput = false;
         return stage;
     }

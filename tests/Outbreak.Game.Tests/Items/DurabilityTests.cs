@@ -45,7 +45,7 @@ public class DurabilityTests : ItemFixture
         var held = Wear(hero, weapon);
         held.durability = 30f;
         var target = floor.Add<Combat.Dummy>(Cell(6, 5));
-        target.maxHP = target.hp = 500;
+        target.baseMaxHP = target.hp = 500;
         // The hit roll, then the dice and the critical roll of a hit.
         var script = Script().QueueFloats(hitDraw);
         if (hitDraw < 0.5f) script.QueueInts(0, 0, 0, 0).QueueFloats(0.99f);
@@ -81,7 +81,7 @@ public class DurabilityTests : ItemFixture
     {
         var hero = AddHero(Cell(5, 5));
         var foe = floor.Add<Combat.Dummy>(Cell(5, 7));
-        foe.maxHP = foe.hp = 500;
+        foe.baseMaxHP = foe.hp = 500;
         foe.setCamp(Camp.Zombie);
         var cleaver = (Equipment)Carried("Cleaver", hero);
         cleaver.durability = 2f;

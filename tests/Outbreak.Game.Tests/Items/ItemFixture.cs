@@ -90,7 +90,7 @@ public abstract class ItemFixture : GameFixture
     protected Hero AddHero(int cell, int hp = 40)
     {
         var hero = floor.AddHero(cell);
-        hero.maxHP = hp;
+        hero.baseMaxHP = hp;
         hero.hp = hp;
         hero.setCamp(Camp.Human);
         return hero;

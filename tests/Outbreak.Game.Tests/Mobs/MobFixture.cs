@@ -91,7 +91,7 @@ public abstract class MobFixture : GameFixture
     protected Hero AddHero(int cell, Camp camp = Camp.Human, int hp = 40)
     {
         var hero = floor.addHero(cell);
-        hero.maxHP = hp;
+        hero.baseMaxHP = hp;
         hero.hp = hp;
         hero.setCamp(camp);
         return hero;

@@ -44,7 +44,7 @@ public class MobKindsTests : MobFixture
         var d = (MobDesign)Design.Instance.getActorDesign(design)!;
 
         Assert.Equal(state, mob.state);
-        Assert.Equal(camp, mob.camp);
+        Assert.Equal(camp, mob.realCamp);
         Assert.Equal(d.attackBonus, mob.attackBonus);
         Assert.Equal(d.AC, mob.AC);
         Assert.Equal(d.hp, mob.hp);

@@ -190,7 +190,7 @@ public class MobStateTests : MobFixture
         // Woken, a wanderer notices whoever it sees, however far or stealthy.
         mob.state = MobAiState.Wandering;
         mob.parentAi = MobAiState.Invalid;
-        hero.stealth = 50;
+        hero.baseStealth = 50;
         Observe();
         TakeTurn(mob);
         Assert.False(mob.alerted);

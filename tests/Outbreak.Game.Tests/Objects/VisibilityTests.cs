@@ -37,7 +37,7 @@ public class VisibilityTests : GameFixture
     public void In_view_the_object_shows_and_its_map_marker_hides()
     {
         marker.enabled = true;
-        floor.world.visible[45] = true;
+        floor.world.visibleCells[45] = true;
 
         mob.toggleVisibility();
 

@@ -80,7 +80,7 @@ public class WorldPathTests : GameFixture
         var before = (bool[])pass.Clone();
 
         Assert.Equal(floor.cell(2, 2), floor.world.findPath(mob, mob.pos, floor.cell('t'), pass, floor.map));
-        Assert.False(floor.world.passable[floor.cell('b')]);
+        Assert.False(floor.world.passableCells[floor.cell('b')]);
         Assert.Equal(before, pass);
     }
 
@@ -118,8 +118,8 @@ public class WorldPathTests : GameFixture
             #########
             """);
         var hero = floor.addHero(floor.cell('@'));
-        hero.camp = Camp.Human;
-        floor.add<Mob>(floor.cell('b'), CollisionType.Actor).camp = camp;
+        hero.realCamp = Camp.Human;
+        floor.add<Mob>(floor.cell('b'), CollisionType.Actor).realCamp = camp;
         floor.level.updateFieldOfView(hero);
 
         Assert.Equal(pathOpen ? floor.cell('b') : -1, findPath(floor, hero, floor.cell('t')));
@@ -137,9 +137,9 @@ public class WorldPathTests : GameFixture
             #########
             """);
         var mob = walker(floor, '@');
-        mob.camp = Camp.Human;
+        mob.realCamp = Camp.Human;
         mob.state = state;
-        floor.add<Mob>(floor.cell('b'), CollisionType.Actor).camp = Camp.Human;
+        floor.add<Mob>(floor.cell('b'), CollisionType.Actor).realCamp = Camp.Human;
 
         Assert.Equal(stepX < 0 ? -1 : floor.cell(stepX, 1), findPath(floor, mob, floor.cell('t')));
     }

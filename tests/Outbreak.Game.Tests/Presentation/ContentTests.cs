@@ -41,7 +41,7 @@ public class ContentTests : PresentationFixture
         var paths = typeof(Effects).GetFields().Where(f => f.FieldType == typeof(string) && f.Name.EndsWith("Template", StringComparison.Ordinal))
             .Select(f => (string)f.GetValue(effects)!).ToList();
         Assert.Equal(20, paths.Count);
-        var missing = paths.Concat(new[] { SpeakBubbleManager.TextBubbleTemplate, SpeakBubbleManager.EquipBrokenBubbleTemplate, new DieEffect().bloodTemplate })
+        var missing = paths.Concat(new[] { SpeakBubbleManager.DefaultTextBubbleTemplate, SpeakBubbleManager.DefaultEquipBrokenBubbleTemplate, new DieEffect().bloodTemplate })
             .Where(p => !Templates.Exists(p)).ToList();
         Assert.Empty(missing);
     }

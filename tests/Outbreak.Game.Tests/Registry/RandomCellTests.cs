@@ -33,7 +33,7 @@ public class RandomCellTests : GameFixture
         foreach (var c in new[] { 14, 15, 20 })
         {
             floor.SetType(c, Tiles.EMPTY);
-            floor.world.visible[c] = true;
+            floor.world.visibleCells[c] = true;
         }
         using var log = Log.Record();
 

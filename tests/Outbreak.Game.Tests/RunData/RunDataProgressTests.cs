@@ -31,13 +31,13 @@ public class RunDataProgressTests : RunDataFixture
         for (var i = 0; i < 19; i++) data.bestScores20.Add(new GameRunData.ScoreRecord(100 + i, "", ""));
 
         data.SetLastRunScore(-1, "minus");
-        Assert.Equal(19, data.BestScores20.Count);
-        Assert.Equal("minus", data.LastRunScore);
+        Assert.Equal(19, data.bestScores20.Count);
+        Assert.Equal("minus", data.lastRunScore);
 
         data.SetLastRunScore(0, "zero");
-        Assert.Equal(20, data.BestScores20.Count);
-        Assert.Equal(0, data.BestScores20[^1].score);
-        Assert.Equal(118, data.BestScores20[0].score);
+        Assert.Equal(20, data.bestScores20.Count);
+        Assert.Equal(0, data.bestScores20[^1].score);
+        Assert.Equal(118, data.bestScores20[0].score);
     }
 
     [Fact]
@@ -47,16 +47,16 @@ public class RunDataProgressTests : RunDataFixture
         for (var i = 0; i < 20; i++) data.bestScores20.Add(new GameRunData.ScoreRecord(100 + i, "", ""));
 
         data.SetLastRunScore(99, "too low");
-        Assert.Equal(100, data.BestScores20[^1].score);
-        Assert.Equal(("Run of Neo0001", "too low"), (data.LastRunScoreTitle, data.LastRunScore));
+        Assert.Equal(100, data.bestScores20[^1].score);
+        Assert.Equal(("Run of Neo0001", "too low"), (data.lastRunScoreTitle, data.lastRunScore));
 
         data.SetLastRunScore(100, "tie");
-        Assert.Equal(20, data.BestScores20.Count);
-        Assert.Equal(100, data.BestScores20[^1].score);
+        Assert.Equal(20, data.bestScores20.Count);
+        Assert.Equal(100, data.bestScores20[^1].score);
 
         data.SetLastRunScore(500, "best");
-        Assert.Equal(("best", "Run of Neo0001"), (data.BestScores20[0].detail, data.BestScores20[0].title));
-        Assert.Equal(101, data.BestScores20[^1].score);
+        Assert.Equal(("best", "Run of Neo0001"), (data.bestScores20[0].detail, data.bestScores20[0].title));
+        Assert.Equal(101, data.bestScores20[^1].score);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class RunDataProgressTests : RunDataFixture
         Assert.True(data.ActivateTalent(talents[0]));
         Assert.False(data.ActivateTalent(talents[0]));
 
-        Assert.Equal(7, data.TalentPoints);
+        Assert.Equal(7, data.talentPoints);
         Assert.True(data.IsTalentActivated(talents[0]));
         Assert.Equal(new[] { talents[0], talents[1] }, activated); // the talent, then its neighbours
     }
@@ -82,7 +82,7 @@ public class RunDataProgressTests : RunDataFixture
         data.talentPoints = 2;
         Assert.False(data.ActivateTalent(talents[0]));
         Assert.False(data.SpendTalentPoints(3));
-        Assert.Equal(2, data.TalentPoints);
+        Assert.Equal(2, data.talentPoints);
         Assert.False(data.IsTalentActivated(talents[0]));
     }
 
@@ -105,10 +105,10 @@ public class RunDataProgressTests : RunDataFixture
         data.SetRebornGold(10);
         Assert.Equal(10, data.GetRebornGold());
 
-        data.isTalentActivated[2] = true;
+        data.talentActivated[2] = true;
         Assert.Equal(110, data.GetRebornGold());
 
-        data.isTalentActivated[0] = true;
+        data.talentActivated[0] = true;
         Assert.Equal(15, data.GetRebornGold());
     }
 

@@ -12,7 +12,7 @@ public class RunDataStorageTests : RunDataFixture
         data.dieTimes = 4;
         data.SetRebornGold(12);
         data.talentPoints = 7;
-        data.isTalentActivated[2] = true;
+        data.talentActivated[2] = true;
         data.SetLastRunScore(300, "300 points");
         data.Save();
 
@@ -23,10 +23,10 @@ public class RunDataStorageTests : RunDataFixture
         var again = NewRunData();
         again.Load();
 
-        Assert.Equal((4, 12, 7), (again.dieTimes, again.rebornGold, again.TalentPoints));
-        Assert.Equal(new[] { false, true, true }, again.isTalentActivated);
-        Assert.Equal(data.LastRunScoreTitle, again.LastRunScoreTitle);
-        var best = Assert.Single(again.BestScores20);
+        Assert.Equal((4, 12, 7), (again.dieTimes, again.rebornGold, again.talentPoints));
+        Assert.Equal(new[] { false, true, true }, again.talentActivated);
+        Assert.Equal(data.lastRunScoreTitle, again.lastRunScoreTitle);
+        var best = Assert.Single(again.bestScores20);
         Assert.Equal((300, "300 points"), (best.score, best.detail));
     }
 
@@ -45,13 +45,13 @@ public class RunDataStorageTests : RunDataFixture
         var data = NewRunData();
         data.dieTimes = 9;
         data.talentPoints = 5;
-        data.isTalentActivated[0] = true;
+        data.talentActivated[0] = true;
         data.bestScores20.Add(new GameRunData.ScoreRecord(10, "t", "d"));
 
         Assert.True(data.FromJson("{\"rebornGold\": 3}", out _));
 
         Assert.Equal((0, 3, 0), (data.dieTimes, data.rebornGold, data.talentPoints));
-        Assert.Equal(new[] { false, true, false }, data.isTalentActivated);
+        Assert.Equal(new[] { false, true, false }, data.talentActivated);
         Assert.Empty(data.bestScores20);
     }
 
@@ -63,7 +63,7 @@ public class RunDataStorageTests : RunDataFixture
 
         Assert.True(data.FromJson("""{"isTalentActivated": [true, false, false], "bestScores20": [{"score": 5, "title": "a", "detail": "b"}]}""", out _));
 
-        Assert.Equal(new[] { true, false, false }, data.isTalentActivated);
+        Assert.Equal(new[] { true, false, false }, data.talentActivated);
         Assert.Equal("a", Assert.Single(data.bestScores20).title);
     }
 
@@ -73,7 +73,7 @@ public class RunDataStorageTests : RunDataFixture
         var data = NewRunData();
         using var log = Log.Record();
         Assert.True(data.FromJson("""{"isTalentActivated": [true]}""", out _));
-        Assert.Equal(new[] { true, true, false }, data.isTalentActivated); // the talents the save knew nothing of start as authored
+        Assert.Equal(new[] { true, true, false }, data.talentActivated); // the talents the save knew nothing of start as authored
         Assert.True(log.Contains(LogLevel.Warning, "1 talent flags for 3 talents"));
     }
 
@@ -94,7 +94,7 @@ public class RunDataStorageTests : RunDataFixture
         data.Load();
 
         Assert.Equal(0, data.dieTimes);
-        Assert.Equal(new[] { false, true, false }, data.isTalentActivated);
+        Assert.Equal(new[] { false, true, false }, data.talentActivated);
         Assert.True(log.Contains(LogLevel.Error, "run data is damaged"));
         Assert.Equal(text, SaveStore.GetString(GameRunData.DamagedKey));
     }

@@ -89,14 +89,14 @@ public class DoorPassageTests : GameFixture
         floor.addHero(floor.cell('a'));
         floor.world.observe();
         var beyond = floor.cell('b');
-        Assert.False(floor.world.visible[beyond]);
+        Assert.False(floor.world.visibleCells[beyond]);
         var mob = floor.add<Mob>(floor.cell('c') + 1, CollisionType.Actor);
 
         Step(mob, door.index);
-        Assert.True(floor.world.visible[beyond]);
+        Assert.True(floor.world.visibleCells[beyond]);
 
         Step(mob, floor.cell('c') + 1);
-        Assert.False(floor.world.visible[beyond]);
+        Assert.False(floor.world.visibleCells[beyond]);
     }
 
     [Fact]
@@ -110,6 +110,6 @@ public class DoorPassageTests : GameFixture
 
         Assert.Equal(Tiles.OPEN_DOOR, door.type);
         Assert.Equal("wall_over_23", CellPictures.Upper(Above));
-        Assert.True(floor.world.visible[floor.cell('b')]);
+        Assert.True(floor.world.visibleCells[floor.cell('b')]);
     }
 }

@@ -76,8 +76,8 @@ public class TrampleTests : GameFixture
         floor.world.depth = depth;
         floor.SetType(55, trap);
         var mob = floor.Add<Mob>(54);
-        mob.camp = camp;
-        mob.maxHP = mob.hp = 100;
+        mob.realCamp = camp;
+        mob.baseMaxHP = mob.hp = 100;
         var script = Script();
         if (draw >= 0) script.QueueInts(draw);
 
@@ -95,7 +95,7 @@ public class TrampleTests : GameFixture
         floor.SetType(55, Tiles.SERUM_TRAP);
         var hero = floor.Add<InfectionProbe>(54);
         floor.world.hero = hero;
-        hero.maxHP = hero.hp = 100;
+        hero.baseMaxHP = hero.hp = 100;
         Script().QueueInts(3);
 
         Arrive(floor.world, hero, 55);

@@ -29,7 +29,7 @@ public class ObserveTests : GameFixture
             for (var i = 0; i < everSeen.Length; i++)
             {
                 everSeen[i] |= floor.map[i].fieldOfView;
-                Assert.Equal(floor.map[i].fieldOfView, floor.world.visible[i]);
+                Assert.Equal(floor.map[i].fieldOfView, floor.world.visibleCells[i]);
             }
         }
 
@@ -88,7 +88,7 @@ public class ObserveTests : GameFixture
         floor.level.updateFieldOfView(mob);
         floor.world.observe();
         Assert.DoesNotContain(floor.map, c => c.visited);
-        Assert.DoesNotContain(floor.world.visible, v => v);
+        Assert.DoesNotContain(floor.world.visibleCells, v => v);
     }
 
     [Theory]

@@ -60,9 +60,9 @@ public abstract class RegularBuilder : Builder
         {
             if (r is EntranceRoom) entrance = r;
             else if (r is ExitRoom) exit = r;
-            else if (r is ShopRoom && r.maxConnections(Room.ALL) == 1) shop = r;
-            else if (r.maxConnections(Room.ALL) > 1) multiConnections.Add(r);
-            else if (r.maxConnections(Room.ALL) == 1) singleConnections.Add(r);
+            else if (r is ShopRoom && r.maxConnections(RoomSide.ALL) == 1) shop = r;
+            else if (r.maxConnections(RoomSide.ALL) > 1) multiConnections.Add(r);
+            else if (r.maxConnections(RoomSide.ALL) == 1) singleConnections.Add(r);
         }
         weightRooms(multiConnections);
         RandomExt.shuffle(multiConnections);
@@ -110,7 +110,7 @@ public abstract class RegularBuilder : Builder
             }
             foreach (var tunnel in thisBranch)
                 if (RandomExt.Int(3) <= 1) branchable.Add(tunnel);
-            if (r.maxConnections(Room.ALL) > 1 && RandomExt.Int(3) == 0)
+            if (r.maxConnections(RoomSide.ALL) > 1 && RandomExt.Int(3) == 0)
             {
                 var copies = r is StandardRoom s ? s.sizeCat.connectionWeight() : 1;
                 for (var c = 0; c < copies; c++) branchable.Add(r);

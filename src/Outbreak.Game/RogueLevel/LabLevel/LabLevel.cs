@@ -8,24 +8,17 @@ namespace RogueLevel;
 /// </summary>
 public partial class LabLevel : Level
 {
-    public const int E = Tiles.ENTRANCE;
-    public const int W = Tiles.WALL;
-    public const int D = Tiles.DOOR;
-    public const int L = Tiles.LOCKED_DOOR;
-    public const int e = Tiles.EMPTY;
-    public const int X = Tiles.EXIT;
-    public const int H = Tiles.DECO_TALL_01;
-    public const int C = Tiles.DECO_TALL_02;
-    public const int J = Tiles.DECO_TALL_03;
-    public const int j = Tiles.DECO_01;
-
     public const int MapWidth = 17;
     public const int MapHeight = 18;
 
     /// <summary>Where the hero stands on arrival; the map's exit cell is elsewhere, and the level's exit field stays 0.</summary>
     public const int StartCell = 182;
 
-    /// <summary>Row by row from the top of the screen (y = 17) down.</summary>
+    /// <summary>
+    /// Row by row from the top of the screen (y = 17) down. The letters are cell types: W wall, e empty,
+    /// D door, L locked door, E entrance, X exit, H, C and J tall decorations, j a low one. They are
+    /// letters of the map, not members, since e and E (j and J) would be names that differ only by case.
+    /// </summary>
     private static readonly string[] MapRows =
     {
         "WWWWWWWWWWWWWWWWW",
@@ -78,16 +71,16 @@ public partial class LabLevel : Level
             for (var col = 0; col < MapWidth; col++)
                 cells[i * MapWidth + col] = MapRows[i][col] switch
                 {
-                    'E' => E,
-                    'D' => D,
-                    'L' => L,
-                    'e' => e,
-                    'X' => X,
-                    'H' => H,
-                    'C' => C,
-                    'J' => J,
-                    'j' => j,
-                    _ => W,
+                    'E' => Tiles.ENTRANCE,
+                    'D' => Tiles.DOOR,
+                    'L' => Tiles.LOCKED_DOOR,
+                    'e' => Tiles.EMPTY,
+                    'X' => Tiles.EXIT,
+                    'H' => Tiles.DECO_TALL_01,
+                    'C' => Tiles.DECO_TALL_02,
+                    'J' => Tiles.DECO_TALL_03,
+                    'j' => Tiles.DECO_01,
+                    _ => Tiles.WALL,
                 };
         return cells;
     }

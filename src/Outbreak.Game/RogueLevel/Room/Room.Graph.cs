@@ -23,7 +23,7 @@ public abstract partial class Room
 
     public int curConnections(int direction)
     {
-        if (direction == ALL) return connected.Count;
+        if (direction == RoomSide.ALL) return connected.Count;
         var count = 0;
         foreach (var r in connected.Keys)
             if (onSide(intersect(r), direction)) count++;
@@ -32,7 +32,7 @@ public abstract partial class Room
 
     public int remConnections(int direction)
     {
-        if (curConnections(ALL) >= maxConnections(ALL)) return 0;
+        if (curConnections(RoomSide.ALL) >= maxConnections(RoomSide.ALL)) return 0;
         return maxConnections(direction) - curConnections(direction);
     }
 
@@ -53,7 +53,7 @@ public abstract partial class Room
         }
         if (!hasDoorCell) return false;
         var side = sideOf(i);
-        if (side == ALL) return false;
+        if (side == RoomSide.ALL) return false;
         if (remConnections(side) <= 0) return false;
         // The other room is asked about the side with the same code, not the opposite side where the
         // shared wall lies for it; the layouts are tuned to this.
@@ -81,17 +81,17 @@ public abstract partial class Room
     /// <summary>The side of this room that a shared wall line lies on, or ALL when it lies on none.</summary>
     private int sideOf(MyRect i)
     {
-        for (var side = LEFT; side <= BOTTOM; side++)
+        for (var side = RoomSide.LEFT; side <= RoomSide.BOTTOM; side++)
             if (onSide(i, side)) return side;
-        return ALL;
+        return RoomSide.ALL;
     }
 
     private bool onSide(MyRect i, int side) => side switch
     {
-        LEFT => i.right - i.left == 0 && i.left == left,
-        TOP => i.bottom - i.top == 0 && i.top == top,
-        RIGHT => i.right - i.left == 0 && i.right == right,
-        BOTTOM => i.bottom - i.top == 0 && i.bottom == bottom,
+        RoomSide.LEFT => i.right - i.left == 0 && i.left == left,
+        RoomSide.TOP => i.bottom - i.top == 0 && i.top == top,
+        RoomSide.RIGHT => i.right - i.left == 0 && i.right == right,
+        RoomSide.BOTTOM => i.bottom - i.top == 0 && i.bottom == bottom,
         _ => false,
     };
 }

@@ -9,11 +9,6 @@ namespace RogueLevel;
 /// </summary>
 public abstract partial class Room : MyRect, INode<Room>
 {
-    public const int ALL = 0;
-    public const int LEFT = 1;
-    public const int TOP = 2;
-    public const int RIGHT = 3;
-    public const int BOTTOM = 4;
 
     /// <summary>Never reset, so the rooms of one run never share an id.</summary>
     public static int roomIdCounter;
@@ -35,8 +30,6 @@ public abstract partial class Room : MyRect, INode<Room>
     protected Room() => id = roomIdCounter++;
 
     protected Room(MyRect other) : base(other) => id = roomIdCounter++;
-
-    public int Id => id;
 
     public override int width() => right - left + 1;
 

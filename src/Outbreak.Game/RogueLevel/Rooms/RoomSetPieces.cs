@@ -46,8 +46,8 @@ public static class RoomSetPieces
         /// </summary>
         public bool fillAsSpitfiresRoom(ILevelTheme level)
         {
-            var leftRight = room.curConnections(Room.LEFT) > 0 && room.curConnections(Room.RIGHT) > 0;
-            var topBottom = room.curConnections(Room.TOP) > 0 && room.curConnections(Room.BOTTOM) > 0;
+            var leftRight = room.curConnections(RoomSide.LEFT) > 0 && room.curConnections(RoomSide.RIGHT) > 0;
+            var topBottom = room.curConnections(RoomSide.TOP) > 0 && room.curConnections(RoomSide.BOTTOM) > 0;
             if (leftRight && !topBottom)
                 for (int x = room.left + 1, j = 0; x <= room.right - 1; x++, j++)
                 {

@@ -1,4 +1,5 @@
 using Outbreak.Engine;
+using Outbreak.Engine.Audio;
 using Outbreak.Engine.Diagnostics;
 
 namespace Outbreak.Game;
@@ -14,7 +15,7 @@ public partial class AudioManager
         var source = seSources.FirstOrDefault(s => !s.isBusy);
         if (source == null)
         {
-            if (seSources.Count >= Math.Min(maxSE, MaxSE))
+            if (seSources.Count >= Math.Min(MaxSE, AudioSystem.MaxVoices))
             {
                 Log.Info("SE AudioSource is full");
                 return;
@@ -56,6 +57,6 @@ public partial class AudioManager
         foreach (var source in seSources) source.Stop();
     }
 
-    /// <summary>Sources made so far; they are kept and reused, never more than <see cref="maxSE"/>.</summary>
+    /// <summary>Sources made so far; they are kept and reused, never more than <see cref="MaxSE"/>.</summary>
     public int seSourceCount => seSources.Count;
 }

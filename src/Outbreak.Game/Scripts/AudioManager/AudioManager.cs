@@ -13,7 +13,6 @@ namespace Outbreak.Game;
 /// </summary>
 public partial class AudioManager : PersistentSingleton<AudioManager>
 {
-    public const int MaxSE = AudioSystem.MaxVoices;
     public const string BgmFolder = "AutoLoadAudio/BGM";
     public const string SeFolder = "AutoLoadAudio/SE";
     public const string BgmVolumeKey = "bgm_vol", SeVolumeKey = "se_vol", SoundOnKey = "au_on";
@@ -26,7 +25,8 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
     /// <summary>Clips placed on the component; a name here wins over a recipe of the same name.</summary>
     public List<AudioClip> BGMList = new();
     public List<AudioClip> SEList = new();
-    public int maxSE = MaxSE;
+    /// <summary>Effects that may sound at once; the audio system's voices bound it too.</summary>
+    public int MaxSE = AudioSystem.MaxVoices;
 
     public float bgmVolume = 1f;
     public float seVolume = 1f;
@@ -45,7 +45,7 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
     protected override void Awake()
     {
         base.Awake();
-        if (!ReferenceEquals(instance, this)) return;
+        if (!ReferenceEquals(current, this)) return;
         foreach (var clip in BGMList) bgmDict.TryAdd(clip.name, clip);
         foreach (var clip in SEList) seDict.TryAdd(clip.name, clip);
         loadRecipes();

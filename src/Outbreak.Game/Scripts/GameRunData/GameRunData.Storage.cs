@@ -29,7 +29,7 @@ public partial class GameRunData
         dieTimes = dieTimes,
         rebornGold = rebornGold,
         talentPoints = talentPoints,
-        isTalentActivated = isTalentActivated,
+        isTalentActivated = talentActivated,
         lastRunScoreTitle = lastRunScoreTitle,
         lastRunScore = lastRunScore,
         bestScores20 = bestScores20!,
@@ -59,7 +59,7 @@ public partial class GameRunData
         dieTimes = r.dieTimes;
         rebornGold = r.rebornGold;
         talentPoints = r.talentPoints;
-        if (r.isTalentActivated != null) isTalentActivated = fitActivations(r.isTalentActivated);
+        if (r.isTalentActivated != null) talentActivated = fitActivations(r.isTalentActivated);
         lastRunScoreTitle = r.lastRunScoreTitle ?? "";
         lastRunScore = r.lastRunScore ?? "";
         if (r.bestScores20 != null) bestScores20 = r.bestScores20.Select(s => new ScoreRecord(s!.score, s.title ?? "", s.detail ?? "")).ToList();
@@ -97,7 +97,7 @@ public partial class GameRunData
         dieTimes = 0;
         rebornGold = 0;
         talentPoints = 0;
-        isTalentActivated = initialActivations();
+        talentActivated = initialActivations();
         lastRunScoreTitle = "";
         lastRunScore = "";
         bestScores20 = new List<ScoreRecord>();

@@ -29,9 +29,9 @@ public partial class GameRunData
     public bool ActivateTalent(Talent t)
     {
         var i = Array.IndexOf(talents, t);
-        if (i < 0 || i >= isTalentActivated.Length || isTalentActivated[i]) return false;
+        if (i < 0 || i >= talentActivated.Length || talentActivated[i]) return false;
         if (!EnoughPointsToActiveTalent(t) || !SpendTalentPoints(t.price)) return false;
-        isTalentActivated[i] = true;
+        talentActivated[i] = true;
         FireTalentActivationChangedEvent(t);
         return true;
     }
@@ -39,7 +39,7 @@ public partial class GameRunData
     public bool IsTalentActivated(Talent t)
     {
         var i = Array.IndexOf(talents, t);
-        return i >= 0 && i < isTalentActivated.Length && isTalentActivated[i];
+        return i >= 0 && i < talentActivated.Length && talentActivated[i];
     }
 
     /// <summary>A talent can be bought once it or one of its neighbours is active.</summary>
@@ -48,15 +48,15 @@ public partial class GameRunData
     /// <summary>The value changed by the first active talent of the type, in list order; only one ever applies.</summary>
     public float ModifyAttribute(TalentType type, float attribute)
     {
-        for (var i = 0; i < talents.Length && i < isTalentActivated.Length; i++)
-            if (talents[i].type == type && isTalentActivated[i]) return talents[i].Apply(attribute);
+        for (var i = 0; i < talents.Length && i < talentActivated.Length; i++)
+            if (talents[i].type == type && talentActivated[i]) return talents[i].Apply(attribute);
         return attribute;
     }
 
     /// <summary>Clears every activation; the points are not given back.</summary>
     public void ResetAllTalents()
     {
-        Array.Fill(isTalentActivated, false);
+        Array.Fill(talentActivated, false);
         foreach (var t in talents) FireTalentActivationChangedEvent(t);
     }
 

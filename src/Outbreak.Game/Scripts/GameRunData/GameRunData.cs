@@ -24,7 +24,7 @@ public partial class GameRunData : PersistentSingleton<GameRunData>
     public int dieTimes;
     public int rebornGold;
     public int talentPoints;
-    public bool[] isTalentActivated = Array.Empty<bool>();
+    public bool[] talentActivated = Array.Empty<bool>();
     public string lastRunScoreTitle = "";
     public string lastRunScore = "";
     public List<ScoreRecord> bestScores20 = new();
@@ -35,17 +35,12 @@ public partial class GameRunData : PersistentSingleton<GameRunData>
     public event OnTalentActivationChangedDelegate? OnTalentActivationChanged;
     public event OnTalentPointsChangedDelegate? OnTalentPointsChanged;
 
-    public int TalentPoints => talentPoints;
-    public List<ScoreRecord> BestScores20 => bestScores20;
-    public string LastRunScore => lastRunScore;
-    public string LastRunScoreTitle => lastRunScoreTitle;
-
     protected override void Awake()
     {
         base.Awake();
-        if (!ReferenceEquals(instance, this)) return;
+        if (!ReferenceEquals(current, this)) return;
         talents = TalentSystem.Instance.talents ?? Array.Empty<Talent>();
-        isTalentActivated = initialActivations();
+        talentActivated = initialActivations();
         foreach (var t in talents) FireTalentActivationChangedEvent(t);
     }
 

@@ -45,11 +45,12 @@ public partial class Level : Component, ILevelTheme
         NEIGHBOURS9 = new[] { 0, 1, -1, w, -w, w + 1, -w + 1, w - 1, -w - 1 };
     }
 
-    public virtual int width() => WIDTH;
+    // The level's own members are WIDTH, HEIGHT and LENGTH; generation reads the size through the theme.
+    int ILevelTheme.width() => WIDTH;
 
-    public virtual int height() => HEIGHT;
+    int ILevelTheme.height() => HEIGHT;
 
-    public virtual int length() => LENGTH;
+    int ILevelTheme.length() => LENGTH;
 
     public bool isCellValid(int cell) => cell >= 0 && cell < LENGTH;
 

@@ -8,16 +8,16 @@ namespace Outbreak.Game;
 /// </summary>
 public abstract class PersistentSingleton<T> : Component where T : Component, new()
 {
-    protected static T? instance;
+    protected static T? current;
 
-    public static T Instance => instance = SingletonLookup.Find(instance);
+    public static T Instance => current = SingletonLookup.Find(current);
 
     /// <summary>Derived classes call this first, then do their own set-up.</summary>
     protected override void Awake()
     {
-        if (!Alive.Is(instance)) instance = this as T;
-        else if (!ReferenceEquals(instance, this)) GameObject.Destroy(gameObject);
+        if (!Alive.Is(current)) current = this as T;
+        else if (!ReferenceEquals(current, this)) GameObject.Destroy(gameObject);
         // The copy's own set-up still runs this frame; only the kept one must outlive the scene.
-        if (instance is not null) GameObject.DontDestroyOnLoad(instance.gameObject);
+        if (current is not null) GameObject.DontDestroyOnLoad(current.gameObject);
     }
 }

@@ -8,8 +8,8 @@ namespace Outbreak.Game;
 /// </summary>
 public abstract class SceneSingleton<T> : Component where T : Component, new()
 {
-    protected static T? instance;
+    protected static T? current;
 
     /// <summary>Found in the loaded scenes or created on first use; never a destroyed component.</summary>
-    public static T Instance => instance = SingletonLookup.Find(instance);
+    public static T Instance => current = SingletonLookup.Find(current);
 }

@@ -197,7 +197,7 @@ public sealed class FloorTravel
         if (fog != null)
         {
             fog.init(level.WIDTH, level.HEIGHT);
-            fog.updateVisibility(world.visible, level.map, world.useDarkenFeel());
+            fog.updateVisibility(world.visibleCells, level.map, world.useDarkenFeel());
         }
         if (world.hero is { } hero && Camera.main is { } camera)
         {

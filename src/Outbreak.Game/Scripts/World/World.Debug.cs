@@ -16,7 +16,7 @@ public partial class World
 
     public void debugGotoNextLevel()
     {
-        UI.clickBlockCount = 0;
+        UI.ClickBlockCount = 0;
         descend();
     }
 

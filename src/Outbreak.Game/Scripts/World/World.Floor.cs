@@ -3,7 +3,6 @@ namespace Outbreak.Game;
 /// <summary>The current floor and the hero.</summary>
 public partial class World
 {
-    public int Depth => depth;
 
     /// <summary>The index of the floor into per-floor design tables.</summary>
     public int LevelIndex => depth - 1;

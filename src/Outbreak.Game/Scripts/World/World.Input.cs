@@ -40,7 +40,7 @@ public partial class World
 
     private void handleRelease(Vector2 point, TouchCamera? touchCamera)
     {
-        if (UI.clickBlockCount > 0)
+        if (UI.ClickBlockCount > 0)
         {
             ModalPanelManager.Instance.onMouseClick(point);
             DialoguePanel.Instance.onMouseClick(point);

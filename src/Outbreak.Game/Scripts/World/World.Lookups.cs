@@ -26,14 +26,14 @@ public partial class World
 
     public bool Visible(int cell)
     {
-        if (cell >= 0 && cell < visible.Length) return visible[cell];
+        if (cell >= 0 && cell < visibleCells.Length) return visibleCells[cell];
         Log.Warning("Visible: cell out of level range: " + cell);
         return false;
     }
 
     public bool Passable(int cell)
     {
-        if (cell >= 0 && cell < passable.Length) return passable[cell];
+        if (cell >= 0 && cell < passableCells.Length) return passableCells[cell];
         Log.Warning("Passable: cell out of level range: " + cell);
         return false;
     }

@@ -28,27 +28,27 @@ public partial class World
 
         copyPassable(pass);
         if (ch.isFlying())
-            for (var i = 0; i < passable.Length && i < map.Count; i++)
-                if (map[i].avoid) passable[i] = true;
+            for (var i = 0; i < passableCells.Length && i < map.Count; i++)
+                if (map[i].avoid) passableCells[i] = true;
         closeBlockers(ch, map, neutralStaysOpen: true);
-        return level.pathFinder.getStep(from, to, passable);
+        return level.pathFinder.getStep(from, to, passableCells);
     }
 
     /// <summary>The next cell for <paramref name="ch"/> away from <paramref name="from"/>, or -1.</summary>
     public int flee(Character ch, int cur, int from, bool[] pass, List<LevelCell> map)
     {
-        if (level == null || cur < 0 || cur >= passable.Length) return -1;
+        if (level == null || cur < 0 || cur >= passableCells.Length) return -1;
         copyPassable(pass);
         closeBlockers(ch, map, neutralStaysOpen: false);
-        passable[cur] = true;
-        return level.pathFinder.getStepBack(cur, from, passable);
+        passableCells[cur] = true;
+        return level.pathFinder.getStepBack(cur, from, passableCells);
     }
 
     private void copyPassable(bool[] pass)
     {
-        var n = Math.Min(pass.Length, passable.Length);
-        Array.Copy(pass, passable, n);
-        if (n < passable.Length) Array.Clear(passable, n, passable.Length - n);
+        var n = Math.Min(pass.Length, passableCells.Length);
+        Array.Copy(pass, passableCells, n);
+        if (n < passableCells.Length) Array.Clear(passableCells, n, passableCells.Length - n);
     }
 
     /// <summary>Closes the cell of every object in view that collides with the character.</summary>
@@ -57,10 +57,10 @@ public partial class World
         foreach (var obj in allBaseObjects)
         {
             var cell = obj.pos;
-            if (cell < 0 || cell >= passable.Length || cell >= map.Count) continue;
+            if (cell < 0 || cell >= passableCells.Length || cell >= map.Count) continue;
             if (!map[cell].fieldOfView || !blocks(obj, ch)) continue;
             if (obj is Character other && letsThrough(ch, other, neutralStaysOpen)) continue;
-            passable[cell] = false;
+            passableCells[cell] = false;
         }
     }
 

@@ -20,8 +20,8 @@ public partial class World
     /// <summary>Empties the floor for a new grid of <paramref name="levelLength"/> cells; the hero survives.</summary>
     public void resetScene(int levelLength)
     {
-        visible = new bool[levelLength];
-        passable = new bool[levelLength];
+        visibleCells = new bool[levelLength];
+        passableCells = new bool[levelLength];
         Registry.Reset(levelLength);
         turnManager?.reset();
         spawnMobTime = 0;

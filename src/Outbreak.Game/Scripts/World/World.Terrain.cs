@@ -63,7 +63,7 @@ public partial class World
         if (seen && mover != null && mover != hero) observe();
     }
 
-    private bool heroSees(int cell) => cell >= 0 && cell < visible.Length && visible[cell];
+    private bool heroSees(int cell) => cell >= 0 && cell < visibleCells.Length && visibleCells[cell];
 
     /// <summary>High grass is cut to grass, and what was hidden in it may fall out.</summary>
     public void cutHighGrass(int cell)

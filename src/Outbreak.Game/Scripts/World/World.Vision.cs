@@ -4,7 +4,7 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// What the hero sees. Mobs compute their own view into the same cell flags when they act, so the cells'
-/// fieldOfView holds whoever looked last; <see cref="visible"/> always holds the hero's.
+/// fieldOfView holds whoever looked last; <see cref="visibleCells"/> always holds the hero's.
 /// </summary>
 public partial class World
 {
@@ -18,14 +18,14 @@ public partial class World
         if (level == null || hero == null) return;
         level.updateFieldOfView(hero);
         var map = level.map;
-        var n = Math.Min(map.Count, visible.Length);
+        var n = Math.Min(map.Count, visibleCells.Length);
         for (var i = 0; i < n; i++)
         {
             var cell = map[i];
-            visible[i] = cell.fieldOfView;
+            visibleCells[i] = cell.fieldOfView;
             cell.visited |= cell.fieldOfView;
         }
-        fog?.updateVisibility(visible, map, useDarkenFeel());
+        fog?.updateVisibility(visibleCells, map, useDarkenFeel());
         foreach (var obj in allBaseObjects) obj.toggleVisibility();
         foreach (var item in allItemsOnGround) item.toggleVisibility();
     }

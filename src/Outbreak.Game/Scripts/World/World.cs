@@ -33,9 +33,9 @@ public partial class World : Component, TurnMgrDelegate
     public GameObject? levelGO;
     public Hero? hero;
     /// <summary>The cells in the hero's view.</summary>
-    public bool[] visible = Array.Empty<bool>();
+    public bool[] visibleCells = Array.Empty<bool>();
     /// <summary>The passability map last used by path finding.</summary>
-    public bool[] passable = Array.Empty<bool>();
+    public bool[] passableCells = Array.Empty<bool>();
     /// <summary>Created when a floor is ready.</summary>
     public WarFog? fog;
     /// <summary>World time of the last timed spawn check; saved with the floor.</summary>

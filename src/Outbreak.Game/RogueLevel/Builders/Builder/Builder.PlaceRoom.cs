@@ -20,15 +20,15 @@ public abstract partial class Builder
         Vector2INT start;
         if (MathF.Abs(m) >= 1)
         {
-            side = angle < 90 || angle > 270 ? Room.TOP : Room.BOTTOM;
-            var y = side == Room.TOP ? prev.top : prev.bottom;
+            side = angle < 90 || angle > 270 ? RoomSide.TOP : RoomSide.BOTTOM;
+            var y = side == RoomSide.TOP ? prev.top : prev.bottom;
             start = new Vector2INT(round((y - b) / m), y);
             start.x = Math.Clamp(start.x, prev.left + 1, prev.right - 1);
         }
         else
         {
-            side = angle < 180 ? Room.RIGHT : Room.LEFT;
-            var x = side == Room.RIGHT ? prev.right : prev.left;
+            side = angle < 180 ? RoomSide.RIGHT : RoomSide.LEFT;
+            var x = side == RoomSide.RIGHT ? prev.right : prev.left;
             start = new Vector2INT(x, round(m * x + b));
             start.y = Math.Clamp(start.y, prev.top + 1, prev.bottom - 1);
         }
@@ -40,13 +40,13 @@ public abstract partial class Builder
         var halfH = (next.height() - 1) / 2f;
         switch (side)
         {
-            case Room.TOP:
+            case RoomSide.TOP:
                 next.setPos(round((prev.top - halfH - b) / m - halfW), prev.top - next.height() + 1);
                 break;
-            case Room.BOTTOM:
+            case RoomSide.BOTTOM:
                 next.setPos(round((prev.bottom + halfH - b) / m - halfW), prev.bottom);
                 break;
-            case Room.RIGHT:
+            case RoomSide.RIGHT:
                 next.setPos(prev.right, round(m * (prev.right + halfW) + b - halfH));
                 break;
             default:
@@ -60,7 +60,7 @@ public abstract partial class Builder
     /// <summary>Shifts next so it still shares at least a door's worth of wall with prev and stays in the free space.</summary>
     private static void keepOverlapAndInside(Room prev, Room next, MyRect space, int side)
     {
-        if (side == Room.TOP || side == Room.BOTTOM)
+        if (side == RoomSide.TOP || side == RoomSide.BOTTOM)
         {
             if (next.right < prev.left + 2) next.shift(prev.left + 2 - next.right, 0);
             else if (next.left > prev.right - 2) next.shift(prev.right - 2 - next.left, 0);

@@ -20,9 +20,9 @@ public abstract class ConnectionRoom : Room
 
     public override int maxHeight() => 10;
 
-    public override int minConnections(int direction) => direction == ALL ? 2 : 0;
+    public override int minConnections(int direction) => direction == RoomSide.ALL ? 2 : 0;
 
-    public override int maxConnections(int direction) => direction == ALL ? 16 : 4;
+    public override int maxConnections(int direction) => direction == RoomSide.ALL ? 16 : 4;
 
     /// <summary>A new corridor of a kind drawn with the world's weights for this depth, or null.</summary>
     public static ConnectionRoom? createRoom(IGenerator generator)

@@ -33,9 +33,9 @@ public abstract class StandardRoom : Room
     /// <summary>The smallest side, in cells, that the kind itself needs, whatever its size category allows.</summary>
     protected virtual int minSide() => 0;
 
-    public override int minConnections(int direction) => direction == ALL ? 1 : 0;
+    public override int minConnections(int direction) => direction == RoomSide.ALL ? 1 : 0;
 
-    public override int maxConnections(int direction) => direction == ALL ? 16 : 4;
+    public override int maxConnections(int direction) => direction == RoomSide.ALL ? 16 : 4;
 
     /// <summary>One weight per size category, NORMAL first; a new array every call.</summary>
     public virtual float[] sizeCatProbs() => new float[] { 1, 0, 0 };

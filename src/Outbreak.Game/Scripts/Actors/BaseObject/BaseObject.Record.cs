@@ -12,7 +12,7 @@ public partial class BaseObject
     public override void save(SaveWriter writer)
     {
         base.save(writer);
-        writer.Write(ecsid);
+        writer.Write(ECSID);
         writer.Write(displayName);
         writer.Write(pos);
         var savers = GetComponentsInChildren<IComponentSaver>();
@@ -54,7 +54,7 @@ public partial class BaseObject
             }
             reader.ReadRecord(target);
         }
-        if (!Alive.Is(objCollision)) objCollision = GetComponentInChildren<ObjectCollision>();
+        if (!Alive.Is(ObjCollision)) ObjCollision = GetComponentInChildren<ObjectCollision>();
     }
 
     private static IComponentSaver? nthOfClass(List<IComponentSaver> components, Type type, int n)

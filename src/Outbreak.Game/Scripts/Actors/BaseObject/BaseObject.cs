@@ -12,12 +12,10 @@ namespace Outbreak.Game;
 /// </summary>
 public partial class BaseObject : TurnBasedUnit
 {
-    protected string ecsid = ObjRef.InvalidID;
     protected string templateName = "";
     public string displayName = "";
     /// <summary>Off the grid (-1) until the object is placed.</summary>
     public int pos = -1;
-    protected ObjectCollision? objCollision;
     protected World? world;
     protected ActorDesign? design;
     protected MapMarkHUD? mapMarkHUD;
@@ -32,15 +30,15 @@ public partial class BaseObject : TurnBasedUnit
     /// <summary>The object's id; setting it also enters the object in the id table.</summary>
     public string ECSID
     {
-        get => ecsid;
+        get;
         set
         {
-            ecsid = value;
+            field = value;
             ObjRef.Add(value, this);
         }
-    }
+    } = ObjRef.InvalidID;
 
-    public ObjectCollision? ObjCollision => objCollision;
+    public ObjectCollision? ObjCollision { get; protected set; }
 
     public ActorDesign? DesignData => design;
 
@@ -48,7 +46,7 @@ public partial class BaseObject : TurnBasedUnit
     {
         world = GameObject.Find("World")?.GetComponent<World>();
         var collisions = GetComponentsInChildren<ObjectCollision>();
-        if (collisions.Count > 0) objCollision = collisions[0];
+        if (collisions.Count > 0) ObjCollision = collisions[0];
         if (collisions.Count > 1) Log.Warning("Too many ObjectCollision components in object " + name);
     }
 

@@ -145,7 +145,7 @@ public partial class Character
     {
         var level = world?.level;
         var distance = level != null ? level.distance(pos, other.pos) : 0;
-        return other is Character ch ? distance + ch.stealth : distance;
+        return other is Character ch ? distance + ch.baseStealth : distance;
     }
 
     /// <summary>Death: blood and the quest kill unless a hologram, every buff's end, then the object goes.</summary>

@@ -14,7 +14,7 @@ public abstract partial class Character
         if ((newDir & DIR.HORIZONTAL) != 0 && newDir != dir)
         {
             var flip = (newDir & DIR.RIGHT) != 0;
-            if (Alive.Is(charSpriteRenderer)) charSpriteRenderer!.flipX = flip;
+            if (Alive.Is(CharSpriteRenderer)) CharSpriteRenderer!.flipX = flip;
             foreach (var sr in equipSprites.Values)
                 if (Alive.Is(sr)) sr!.flipX = flip;
             foreach (var sr in bodyPartSprites.Values)

@@ -14,7 +14,7 @@ public partial class Character
         setBaseMaxHP(Rounding.ToInt(src.MaxHP * 0.3f));
         if (hp <= 0) hp = 1;
         if (MaxHP <= 0) setBaseMaxHP(1);
-        if (charSpriteRenderer != null) charSpriteRenderer.color = HologramTint;
+        if (CharSpriteRenderer != null) CharSpriteRenderer.color = HologramTint;
         setCamp(src.Camp == Camp.Human ? Camp.Zombie : Camp.Human);
     }
 }

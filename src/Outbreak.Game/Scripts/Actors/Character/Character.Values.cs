@@ -22,7 +22,7 @@ public abstract partial class Character
                 a += effect.DeltaMaxHPPercentage;
                 s += effect.DeltaMaxHP;
             }
-            var result = s + Rounding.ToInt(a * maxHP);
+            var result = s + Rounding.ToInt(a * baseMaxHP);
             if (hp > result) hp = result;
             return result;
         }
@@ -32,7 +32,7 @@ public abstract partial class Character
     {
         get
         {
-            var s = stealth;
+            var s = baseStealth;
             foreach (var effect in getEffectsInEquipments<ArmorEffectStealth>()) s += effect.DeltaStealth;
             return s;
         }
@@ -70,7 +70,7 @@ public abstract partial class Character
     /// <summary>A maximum below the present hit points takes them down with it.</summary>
     public void setBaseMaxHP(int n)
     {
-        maxHP = n;
+        baseMaxHP = n;
         if (n >= hp) return;
         hp = n;
         updateHPBar();

@@ -24,7 +24,7 @@ public abstract partial class Character : Actor, IRewardGiver
     public float baseAttackSpeedRate = 1f;
     public int viewDistance = DefaultViewDistance;
     /// <summary>Extra distance at which others perceive this character.</summary>
-    public int stealth;
+    public int baseStealth;
     public float durabilityDropRate = 1f;
     /// <summary>Facing, a sum of <see cref="DIR"/> bits.</summary>
     public int dir;
@@ -33,7 +33,7 @@ public abstract partial class Character : Actor, IRewardGiver
     public float hpIncreament;
     public int hp;
     /// <summary>Before equipment and talents; <see cref="MaxHP"/> is the effective value.</summary>
-    public int maxHP;
+    public int baseMaxHP;
     public int EXP;
     public int LVL = 1;
     /// <summary>Before equipment and buffs; <see cref="getArmorClass"/> is the effective value.</summary>
@@ -41,7 +41,7 @@ public abstract partial class Character : Actor, IRewardGiver
     public bool isInvisible;
     public bool isHologram;
     public int holoGramTicker;
-    public Camp camp = Camp.Zombie;
+    public Camp realCamp = Camp.Zombie;
     public BioType bioType = BioType.None;
     public AttractType attractableType = AttractType.Light | AttractType.Sound;
     /// <summary>At most one buff of each type.</summary>
@@ -62,7 +62,7 @@ public abstract partial class Character : Actor, IRewardGiver
     public readonly Dictionary<BodyPart, SpriteRenderer> bodyPartSprites = new();
 
     public CharHUD? charHUD;
-    protected SpriteRenderer? charSpriteRenderer;
+    public SpriteRenderer? CharSpriteRenderer { get; protected set; }
     public SpriteRenderer? shadowSR;
     public GameObject? charSpriteObj;
     public Transform? spriteTransform;
@@ -79,15 +79,9 @@ public abstract partial class Character : Actor, IRewardGiver
     /// <summary>The renderers that show worn pieces on the body, for characters drawn with them.</summary>
     public readonly Dictionary<BodyPart, SpriteRenderer?> equipSprites = new();
 
-    public int LastPos => lastPos;
-    public int HP => hp;
-    public bool IsHologram => isHologram;
-    public AttractType AttractableType => attractableType;
-    public SpriteRenderer? CharSpriteRenderer => charSpriteRenderer;
+    public virtual Camp Camp => realCamp;
 
-    public virtual Camp Camp => camp;
-
-    public int getBaseMaxHP() => maxHP;
+    public int getBaseMaxHP() => baseMaxHP;
 
     public float getDebuffResistance() => debuffResistance;
 
@@ -103,7 +97,7 @@ public abstract partial class Character : Actor, IRewardGiver
         if (sprite != null)
         {
             charSpriteObj = sprite.gameObject;
-            charSpriteRenderer = sprite.GetComponent<SpriteRenderer>();
+            CharSpriteRenderer = sprite.GetComponent<SpriteRenderer>();
             spriteTransform = sprite;
             spriteLocalPos = sprite.localPosition;
         }
@@ -137,7 +131,7 @@ public abstract partial class Character : Actor, IRewardGiver
     public override bool initDesign(ActorDesign design)
     {
         base.initDesign(design);
-        if (charSpriteRenderer != null)
+        if (CharSpriteRenderer != null)
         {
             var sprite = SpriteMgr.getSprite(design.sprite);
             if (sprite == null)
@@ -145,7 +139,7 @@ public abstract partial class Character : Actor, IRewardGiver
                 Log.Error("can't find actor sprite: " + design.name);
                 return false;
             }
-            charSpriteRenderer.sprite = sprite;
+            CharSpriteRenderer.sprite = sprite;
         }
         if (design is not CharDesign d)
         {
@@ -193,8 +187,6 @@ public abstract partial class Character : Actor, IRewardGiver
 
     public virtual bool isFlying() => false;
 
-    public virtual bool IsInvisible() => isInvisible;
-
     public virtual bool isAlive() => hp > 0;
 
     public bool isDead() => hp <= 0;
@@ -203,14 +195,14 @@ public abstract partial class Character : Actor, IRewardGiver
 
     public virtual void setCamp(Camp newCamp)
     {
-        camp = newCamp;
+        realCamp = newCamp;
         updateAttrackTypes();
     }
 
     /// <summary>A camp outside the table leaves the lures as they are.</summary>
     public virtual void updateAttrackTypes()
     {
-        attractableType = camp switch
+        attractableType = realCamp switch
         {
             Camp.Zombie => AttractType.Light | AttractType.ZombieFood | AttractType.Sound,
             Camp.Human => AttractType.Light | AttractType.HumanFood | AttractType.Sound,

@@ -29,7 +29,7 @@ public partial class Hero
                 else if (items != null) action = new HeroAction { type = ActionType.Pickup, target = items[0], dst = cell };
                 else if (isMovingToTarget) return continueAction();
             }
-            else if (actor is Mob mob && !mob.IsInvisible())
+            else if (actor is Mob mob && !mob.isInvisible)
             {
                 // The hero's own camp as others see it, so a disguise counts.
                 if (mob.Camp != Camp) action = new HeroAction { type = ActionType.Attack, target = mob };

@@ -10,8 +10,6 @@ public partial class Hero
     public static readonly Color GoldTextColor = new(1f, 0.922f, 0.016f, 1f);
     private static readonly Vector3 goldTextOffset = new(0f, 0.16f, 0f);
 
-    public int Gold => gold;
-
     /// <summary>The shown "+ g" is the amount given, not the amount after rates and traits.</summary>
     public void addGold(int g, bool playSound)
     {

@@ -83,7 +83,7 @@ public partial class Hero
 
     private void fadeOut()
     {
-        var renderers = new List<SpriteRenderer?> { charSpriteRenderer, shadowSR };
+        var renderers = new List<SpriteRenderer?> { CharSpriteRenderer, shadowSR };
         renderers.AddRange(bodyPartSprites.Values);
         foreach (var r in renderers)
             if (Alive.Is(r)) r!.TweenFade(0f, DeathFadeSeconds);

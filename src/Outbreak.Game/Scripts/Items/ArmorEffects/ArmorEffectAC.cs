@@ -3,16 +3,16 @@ namespace Outbreak.Game;
 /// <summary>Changes the wearer's armour class while its conditions hold.</summary>
 public class ArmorEffectAC : ArmorEffect
 {
-    public int deltaAC;
-    public float deltaACPercentage;
+    public int baseDeltaAC;
+    public float baseDeltaACPercentage;
 
-    public int DeltaAC => ConditionsMet() ? deltaAC : 0;
+    public int DeltaAC => ConditionsMet() ? baseDeltaAC : 0;
 
-    public float DeltaACPercentage => ConditionsMet() ? deltaACPercentage : 0f;
+    public float DeltaACPercentage => ConditionsMet() ? baseDeltaACPercentage : 0f;
 
     public override void GenerateRandomizeValue(float percentage)
     {
-        deltaAC = Rounding.ToInt(RandomExt.variation(deltaAC, percentage));
-        deltaACPercentage = RandomExt.variation(deltaACPercentage, percentage);
+        baseDeltaAC = Rounding.ToInt(RandomExt.variation(baseDeltaAC, percentage));
+        baseDeltaACPercentage = RandomExt.variation(baseDeltaACPercentage, percentage);
     }
 }

@@ -3,16 +3,16 @@ namespace Outbreak.Game;
 /// <summary>Changes the hero's accuracy while its conditions hold.</summary>
 public class ArmorEffectACC : ArmorEffect
 {
-    public int deltaACC;
-    public float deltaACCPercentage;
+    public int baseDeltaACC;
+    public float baseDeltaACCPercentage;
 
-    public int DeltaACC => ConditionsMet() ? deltaACC : 0;
+    public int DeltaACC => ConditionsMet() ? baseDeltaACC : 0;
 
-    public float DeltaACCPercentage => ConditionsMet() ? deltaACCPercentage : 0f;
+    public float DeltaACCPercentage => ConditionsMet() ? baseDeltaACCPercentage : 0f;
 
     public override void GenerateRandomizeValue(float percentage)
     {
-        deltaACC = Rounding.ToInt(RandomExt.variation(deltaACC, percentage));
-        deltaACCPercentage = RandomExt.variation(deltaACCPercentage, percentage);
+        baseDeltaACC = Rounding.ToInt(RandomExt.variation(baseDeltaACC, percentage));
+        baseDeltaACCPercentage = RandomExt.variation(baseDeltaACCPercentage, percentage);
     }
 }

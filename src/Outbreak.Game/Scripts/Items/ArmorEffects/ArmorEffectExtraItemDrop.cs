@@ -3,9 +3,9 @@ namespace Outbreak.Game;
 /// <summary>Changes the chance of an extra item from a kill while its conditions hold.</summary>
 public class ArmorEffectExtraItemDrop : ArmorEffect
 {
-    public float chance;
+    public float baseChance;
 
-    public float Chance => ConditionsMet() ? chance : 0f;
+    public float Chance => ConditionsMet() ? baseChance : 0f;
 
-    public override void GenerateRandomizeValue(float percentage) => chance = RandomExt.variation(chance, percentage);
+    public override void GenerateRandomizeValue(float percentage) => baseChance = RandomExt.variation(baseChance, percentage);
 }

@@ -3,9 +3,9 @@ namespace Outbreak.Game;
 /// <summary>Changes the gold the hero gains while its conditions hold.</summary>
 public class ArmorEffectGoldGainRate : ArmorEffect
 {
-    public float deltaRate;
+    public float baseDeltaRate;
 
-    public float DeltaRate => ConditionsMet() ? deltaRate : 0f;
+    public float DeltaRate => ConditionsMet() ? baseDeltaRate : 0f;
 
-    public override void GenerateRandomizeValue(float percentage) => deltaRate = RandomExt.variation(deltaRate, percentage);
+    public override void GenerateRandomizeValue(float percentage) => baseDeltaRate = RandomExt.variation(baseDeltaRate, percentage);
 }

@@ -3,16 +3,16 @@ namespace Outbreak.Game;
 /// <summary>Changes the hero's might while its conditions hold.</summary>
 public class ArmorEffectMight : ArmorEffect
 {
-    public int deltaMight;
-    public float deltaMightPercentage;
+    public int baseDeltaMight;
+    public float baseDeltaMightPercentage;
 
-    public int DeltaMight => ConditionsMet() ? deltaMight : 0;
+    public int DeltaMight => ConditionsMet() ? baseDeltaMight : 0;
 
-    public float DeltaMightPercentage => ConditionsMet() ? deltaMightPercentage : 0f;
+    public float DeltaMightPercentage => ConditionsMet() ? baseDeltaMightPercentage : 0f;
 
     public override void GenerateRandomizeValue(float percentage)
     {
-        deltaMight = Rounding.ToInt(RandomExt.variation(deltaMight, percentage));
-        deltaMightPercentage = RandomExt.variation(deltaMightPercentage, percentage);
+        baseDeltaMight = Rounding.ToInt(RandomExt.variation(baseDeltaMight, percentage));
+        baseDeltaMightPercentage = RandomExt.variation(baseDeltaMightPercentage, percentage);
     }
 }

@@ -21,8 +21,6 @@ public partial class Equipment : Item
     public event OnEquipDelegate? OnEquip;
     public event OnTakeoffDelegate? OnTakeoff;
 
-    public float Durability => durability;
-
     /// <summary>The design's full durability; 0 without a design.</summary>
     public int MaxDurability => equipmentDesign?.durability ?? 0;
 

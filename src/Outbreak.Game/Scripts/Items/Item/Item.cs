@@ -23,10 +23,6 @@ public partial class Item : BaseObject
     /// <summary>The running flight, if any.</summary>
     public Tween? dropSequence;
 
-    public Character? Owner => owner;
-
-    public int Amount => amount;
-
     protected override void Awake()
     {
         base.Awake();

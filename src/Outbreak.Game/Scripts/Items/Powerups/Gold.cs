@@ -34,7 +34,7 @@ public class Gold : PowerupItem
         var k = (int)at + 1;
         if (owner is Mob && owner.DesignData is MobDesign mob)
             return k * Rounding.ToInt(RandomExt.variation(mob.gold, 0.3f));
-        var b = (world?.Depth ?? 1) + 9;
+        var b = (world?.depth ?? 1) + 9;
         var n = RandomExt.IntRange(k * b + 8, k * k * b + 10);
         return Rounding.ToInt(RandomExt.variation(n, 0.3f));
     }

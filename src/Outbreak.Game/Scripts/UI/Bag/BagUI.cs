@@ -12,7 +12,7 @@ namespace Outbreak.Game;
 /// </summary>
 public class BagUI : Component
 {
-    private static BagUI? instance;
+    private static BagUI? current;
 
     public readonly List<ItemSlot> slots = new();
     /// <summary>The part that opens and closes: the full grid and the statistics beside it.</summary>
@@ -28,13 +28,13 @@ public class BagUI : Component
 
     /// <summary>The scene's bag panel, or none in a scene without one.</summary>
     // The newest panel wins: a rebuilt game scene replaces the old one before the old one is gone.
-    protected override void Awake() => instance = this;
+    protected override void Awake() => current = this;
 
     public static BagUI? Instance()
     {
-        if (Alive.Is(instance)) return instance;
-        instance = GameObject.FindObjectOfType<BagUI>();
-        return Alive.Is(instance) ? instance : null;
+        if (Alive.Is(current)) return current;
+        current = GameObject.FindObjectOfType<BagUI>();
+        return Alive.Is(current) ? current : null;
     }
 
     /// <summary>Every slot under the panel, inactive ones too, in the scene's order; the builder calls it once the slots exist.</summary>
@@ -168,6 +168,6 @@ public class BagUI : Component
     {
         if (isOpen) UI.ClickBlockCount--;
         isOpen = false;
-        if (ReferenceEquals(instance, this)) instance = null;
+        if (ReferenceEquals(current, this)) current = null;
     }
 }

@@ -10,20 +10,20 @@ namespace Outbreak.Game;
 /// </summary>
 public class HeroStaticsUI : Component
 {
-    private static HeroStaticsUI? instance;
+    private static HeroStaticsUI? current;
 
     public ItemSlot? hand1Slot, hand2Slot, bodySlot, ring1Slot, ring2Slot;
     public Text? strText, accText, criText, acText, speedText, hpText, expText, levelText, traitsText;
     public ValueBar? strBar, accBar, criBar, acBar, speedBar, hpBar, expBar;
 
     // The newest panel wins: a rebuilt game scene replaces the old one before the old one is gone.
-    protected override void Awake() => instance = this;
+    protected override void Awake() => current = this;
 
     public static HeroStaticsUI? Instance()
     {
-        if (Alive.Is(instance)) return instance;
-        instance = GameObject.FindObjectOfType<HeroStaticsUI>();
-        return Alive.Is(instance) ? instance : null;
+        if (Alive.Is(current)) return current;
+        current = GameObject.FindObjectOfType<HeroStaticsUI>();
+        return Alive.Is(current) ? current : null;
     }
 
     public ItemSlot? findSlot(Character.BodyPart bodyPart) => bodyPart switch
@@ -108,6 +108,6 @@ public class HeroStaticsUI : Component
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        if (ReferenceEquals(current, this)) current = null;
     }
 }

@@ -11,13 +11,13 @@ namespace Outbreak.Game;
 /// </summary>
 public partial class SpeakBubbleManager : Component
 {
-    public const string TextBubbleTemplate = Effects.Folder + "SpeechBubble";
-    public const string EquipBrokenBubbleTemplate = Effects.Folder + "EquipBrokenBubble";
+    public const string DefaultTextBubbleTemplate = Effects.Folder + "SpeechBubble";
+    public const string DefaultEquipBrokenBubbleTemplate = Effects.Folder + "EquipBrokenBubble";
     /// <summary>The bubble closes this long before its time is up, and its speaker may talk again from then.</summary>
     public const float CloseTime = 0.1f;
 
-    public string textBubbleTemplate = TextBubbleTemplate;
-    public string equipBrokenBubbleTemplate = EquipBrokenBubbleTemplate;
+    public string textBubbleTemplate = DefaultTextBubbleTemplate;
+    public string equipBrokenBubbleTemplate = DefaultEquipBrokenBubbleTemplate;
     /// <summary>Held for the turn-form bubble; nothing shows it.</summary>
     public string turnFormBubbleTemplate = "";
 

@@ -17,14 +17,10 @@ public partial class UI : Component
     /// <summary>While set, the world's input step ignores all input. Nothing in the game sets it.</summary>
     public static bool BlockAllInput;
 
-    /// <summary>Open panels that hold the map's taps; the map takes taps only while this is 0 or less.</summary>
-    public static int clickBlockCount
-    {
-        get => blockCount;
-        set => blockCount = value;
-    }
-
-    /// <summary>The counter as panels change it: every change is written to the developer log.</summary>
+    /// <summary>
+    /// Open panels that hold the map's taps; the map takes taps only while this is 0 or less. Every change
+    /// is written to the developer log.
+    /// </summary>
     public static int ClickBlockCount
     {
         get => blockCount;
@@ -49,7 +45,7 @@ public partial class UI : Component
 
     protected override void Start()
     {
-        clickBlockCount = 0;
+        blockCount = 0;
         if (questLogText != null) questLogText.text = "";
         placeInfectionMarks();
         gameRunData?.AfterLoadInit();

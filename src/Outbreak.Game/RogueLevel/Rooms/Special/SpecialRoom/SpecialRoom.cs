@@ -15,7 +15,7 @@ public abstract partial class SpecialRoom : Room
 
     public override int maxHeight() => 10;
 
-    public override int minConnections(int direction) => direction == ALL ? 1 : 0;
+    public override int minConnections(int direction) => direction == RoomSide.ALL ? 1 : 0;
 
     public override int maxConnections(int direction) => 1;
 

@@ -99,7 +99,7 @@ public partial class Mob
     /// <summary>A real change of side means new enemies.</summary>
     public override void setCamp(Camp newCamp)
     {
-        var changed = camp != newCamp;
+        var changed = realCamp != newCamp;
         base.setCamp(newCamp);
         if (changed) enemy = chooseEnemy();
         updateHPBar();

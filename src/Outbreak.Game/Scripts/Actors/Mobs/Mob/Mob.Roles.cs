@@ -41,7 +41,7 @@ public partial class Mob
 
     public void weaken()
     {
-        setBaseMaxHP(Rounding.ToInt(maxHP * WeakenRate));
+        setBaseMaxHP(Rounding.ToInt(baseMaxHP * WeakenRate));
         attackBonus = Rounding.ToInt(attackBonus * WeakenRate);
         AC = Rounding.ToInt(AC * WeakenRate);
         updateHPBar();

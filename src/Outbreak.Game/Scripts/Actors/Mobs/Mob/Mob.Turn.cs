@@ -68,7 +68,7 @@ public partial class Mob
         var justAlerted = alerted;
         alerted = false;
         enemy = chooseEnemy();
-        var enemyInFOV = enemy != null && Alive.Is(enemy) && enemy.isAlive() && IsCharInSight(enemy) && !enemy.IsInvisible();
+        var enemyInFOV = enemy != null && Alive.Is(enemy) && enemy.isAlive() && IsCharInSight(enemy) && !enemy.isInvisible;
         if (isFirstTimeSeeHero && enemyInFOV && enemy == world?.hero && (world!.Visible(pos) || world.Visible(enemy!.pos)))
         {
             OnFirstTimeSeeHero();

@@ -60,12 +60,6 @@ public partial class Mob : Character
     /// <summary>The bag position of the item a rewarded advert gives away, -1 for none.</summary>
     public int itemIndexRewardByAds = -1;
 
-    public ObjRef Master => master;
-
-    public ObjRef QuestKillTarget => questKillTarget;
-
-    public string DialogueID => dialogueID;
-
     public MobDesign? MobDesignData => design as MobDesign;
 
     protected override void Awake()
