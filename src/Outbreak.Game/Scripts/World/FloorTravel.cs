@@ -68,8 +68,8 @@ public sealed class FloorTravel
         if (world.depth > 0) world.ui?.showLevelIntroText(world.depth - 1);
         if (world.depth > 1)
         {
-            BrenLoAds.ShowInterstitial();
-            BrenLoAds.RequestInterstitial(false);
+            BrenLoAds.Instance.ShowInterstitial();
+            BrenLoAds.Instance.RequestInterstitial(false);
         }
     }
 
