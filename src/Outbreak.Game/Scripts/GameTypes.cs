@@ -13,6 +13,15 @@ public static class GameTypes
         // Persisting components, written after their class name inside a grid object's record.
         Add<ObjectCollision>();
         Add<ActivatorChip>();
+        Add<Interactable>();
+        Add<InteractableEatable>();
+        Add<InteractOpenable>();
+        Add<InteractReadable>();
+        Add<InteractShowBodySelect>();
+        Add<InteractShowCredits>();
+        Add<InteractShowLastScore>();
+        Add<InteractItemSeller>();
+        Add<SlotMachine>();
 
         // Grid objects, written after their class name in the floor file.
         Add<Hero>();
