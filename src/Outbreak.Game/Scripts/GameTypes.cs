@@ -23,7 +23,9 @@ public static class GameTypes
         Add<InteractItemSeller>();
         Add<SlotMachine>();
 
-        // Grid objects, written after their class name in the floor file.
+        // Grid objects, written after their class name in the floor file; the plain kind is the root of
+        // the world objects' templates.
+        Add<BaseObject>();
         Add<Hero>();
         Add<Mob>();
         Add<Pet>();
