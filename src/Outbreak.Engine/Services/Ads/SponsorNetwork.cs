@@ -13,7 +13,7 @@ public static class SponsorNetwork
 {
     private static readonly Dictionary<AdFormat, float> loading = new();
     private static readonly HashSet<AdFormat> loaded = new();
-    private static SponsorCard? card;
+    private static SponsorCard? shown;
 
     static SponsorNetwork()
     {
@@ -32,7 +32,7 @@ public static class SponsorNetwork
     public static bool NoFill { get; set; }
 
     /// <summary>The card on screen, if any.</summary>
-    public static SponsorCard? Card => Alive.Is(card) ? card : null;
+    public static SponsorCard? Card => Alive.Is(shown) ? shown : null;
 
     public static bool IsShowing => Card != null;
 
@@ -65,7 +65,7 @@ public static class SponsorNetwork
         if (!IsReady(format)) return false;
         loaded.Remove(format);
         var seconds = format == AdFormat.Rewarded ? Config!.rewardedSeconds : Config!.interstitialSeconds;
-        card = SponsorCard.Open(format, seconds, placementOf(format), report);
+        shown = SponsorCard.Open(format, seconds, placementOf(format), report);
         return true;
     }
 
@@ -73,7 +73,7 @@ public static class SponsorNetwork
     {
         loading.Clear();
         loaded.Clear();
-        card = null;
+        shown = null;
         Config = null;
         DeviceData = null;
         NoFill = false;

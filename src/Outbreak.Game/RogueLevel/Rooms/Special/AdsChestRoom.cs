@@ -17,7 +17,7 @@ public class AdsChestRoom : SpecialRoom
     {
         paintFrame(level, Tiles.EMPTY);
         openDoor();
-        var chest = world.createChestECS(level.point2Cell(centerCell()), ChestSize.BaseSupplyMid);
-        if (Build.currentFlavour.EnableAds) chest.GetComponent<InteractOpenable>()?.LockByAds();
+        var chest = world?.createChestECS(level.point2Cell(centerCell()), ChestSize.BaseSupplyMid);
+        if (Build.currentFlavour.EnableAds) chest?.GetComponent<InteractOpenable>()?.LockByAds();
     }
 }

@@ -37,7 +37,7 @@ public class BarRoom : SpecialRoom
         }
 
         var slots = slotMachineCell(level, from.x, to.x);
-        if (slots >= 0) world.createDamageableObjSlots(slots);
+        if (slots >= 0) world?.createDamageableObjSlots(slots);
     }
 
     /// <summary>The counter's two ends, on the row above the centre; it starts one cell later beside a door in the left wall on that row.</summary>

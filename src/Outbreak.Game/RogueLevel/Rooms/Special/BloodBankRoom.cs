@@ -30,7 +30,7 @@ public class BloodBankRoom : SpecialRoom
             var name = t == Design.MaxTire ? "Researcher" : "Rezearcher";
             for (var i = 0; i < researchers && cells.Count > 0; i++)
             {
-                var mob = world.createMob(name, takeRandom(cells), false);
+                var mob = world?.createMob(name, takeRandom(cells), false);
                 if (mob != null) mob.rarity = Mob.Rarity.Special;
             }
         }

@@ -60,8 +60,8 @@ public class ChessRoom : SpecialRoom
         var back = new[] { rook, knight, bishop, queen, king, bishop, knight, rook };
         for (var i = 0; i < back.Length; i++)
         {
-            world.createMob(of(back[i]), backX, top + 1 + i, false);
-            world.createMob(of(pawn), pawnX, top + 1 + i, false);
+            world?.createMob(of(back[i]), backX, top + 1 + i, false);
+            world?.createMob(of(pawn), pawnX, top + 1 + i, false);
         }
     }
 

@@ -19,8 +19,8 @@ public class FullOfChestsRoom : SpecialRoom
             for (var y = from.y; y <= to.y; y++)
             {
                 var cell = level.point2Cell(new Vector2INT(x, y));
-                if (real.x == x && real.y == y) world.createChestECS(cell, ChestSize.Big);
-                else world.createFakeBigChestECS(cell);
+                if (real.x == x && real.y == y) world?.createChestECS(cell, ChestSize.Big);
+                else world?.createFakeBigChestECS(cell);
             }
     }
 

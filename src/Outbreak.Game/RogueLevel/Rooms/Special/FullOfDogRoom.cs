@@ -18,7 +18,7 @@ public class FullOfDogRoom : SpecialRoom
 
     public static Mob? createDog(ILevelTheme level, Vector2INT pos)
     {
-        var dog = world.createMob(tier > 4 ? "Dog" : "Cerberus", pos, false);
+        var dog = world?.createMob(tier > 4 ? "Dog" : "Cerberus", pos, false);
         if (dog != null) dog.rarity = Mob.Rarity.Special;
         return dog;
     }

@@ -30,14 +30,14 @@ public class FullOfMobChestRoom : SpecialRoom
         for (var i = 0; i < cells.Count; i++)
         {
             if (i % spacing == 0) continue;
-            if (i == guardianAt) world.createMob(Design.GuardianMobForEachTire[t], cells[i], false);
+            if (i == guardianAt) world?.createMob(Design.GuardianMobForEachTire[t], cells[i], false);
             else createMob(level, cells[i], spawnList);
         }
     }
 
     public virtual bool createChest(ILevelTheme level, Vector2INT pos)
     {
-        world.createChestECS(level.point2Cell(pos), ChestSize.Big);
+        world?.createChestECS(level.point2Cell(pos), ChestSize.Big);
         return true;
     }
 
@@ -46,7 +46,7 @@ public class FullOfMobChestRoom : SpecialRoom
     {
         var name = mobNames.spawnOne();
         if (string.IsNullOrEmpty(name)) return null;
-        var mob = world.createMob(name, pos, false);
+        var mob = world?.createMob(name, pos, false);
         if (mob != null) mob.rarity = Mob.Rarity.Special;
         return mob;
     }

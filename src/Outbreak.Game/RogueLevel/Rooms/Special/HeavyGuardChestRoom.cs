@@ -14,10 +14,10 @@ public class HeavyGuardChestRoom : SpecialRoom
         paintFrame(level, Tiles.EMPTY);
         openDoor();
         var chestCell = level.point2Cell(farAnchor());
-        world.createChestECS(chestCell, ChestSize.Big);
+        world?.createChestECS(chestCell, ChestSize.Big);
         foreach (var p in guardLine())
         {
-            var guard = world.createMob(Design.GuardianMobForEachTire[tier], p, false);
+            var guard = world?.createMob(Design.GuardianMobForEachTire[tier], p, false);
             if (guard == null) continue;
             guard.guard(chestCell);
             guard.rarity = Mob.Rarity.Special;

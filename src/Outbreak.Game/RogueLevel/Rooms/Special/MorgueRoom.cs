@@ -27,13 +27,13 @@ public class MorgueRoom : SpecialRoom
         {
             var size = (ChestSize)Utils.randomChoose(sizeWeights);
             var cell = freeCell(level);
-            if (cell >= 0) world.createCorpseECS(cell, size);
+            if (cell >= 0) world?.createCorpseECS(cell, size);
         }
         var fakes = Utils.randomChoose(fakeWeights);
         for (var i = 0; i < fakes; i++)
         {
             var cell = freeCell(level);
-            if (cell >= 0) world.createFakeCorpseECS(cell);
+            if (cell >= 0) world?.createFakeCorpseECS(cell);
         }
     }
 

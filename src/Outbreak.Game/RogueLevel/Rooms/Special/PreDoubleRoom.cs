@@ -40,8 +40,8 @@ public class PreDoubleRoom : PreDefinedRoom
         var zombies = new[] { (11, 1), (7, 1), (11, 5), (7, 5) };
         for (var i = 0; i < n; i++)
         {
-            world.createMob("Man", left + humans[i].Item1, top + humans[i].Item2, false);
-            world.createMob("Zombie", left + zombies[i].Item1, top + zombies[i].Item2, false);
+            world?.createMob("Man", left + humans[i].Item1, top + humans[i].Item2, false);
+            world?.createMob("Zombie", left + zombies[i].Item1, top + zombies[i].Item2, false);
         }
     }
 }

@@ -40,9 +40,9 @@ public class PreSOSRoom : PreDefinedRoom
 
     public override void placeMobs(ILevelTheme level)
     {
-        world.createMob("Commando", left + 4, top + 5, false);
+        world?.createMob("Commando", left + 4, top + 5, false);
         var m = tier + RandomExt.IntRange(0, 2) + 1;
         var cy = centerCell().y;
-        for (var i = 0; i < m; i++) world.createMob("Police Officer", left + 8, cy - m / 2 + i, false);
+        for (var i = 0; i < m; i++) world?.createMob("Police Officer", left + 8, cy - m / 2 + i, false);
     }
 }

@@ -11,7 +11,7 @@ public class RockAndRollRoom : SpecialRoom
     {
         paintFrame(level, Tiles.EMPTY);
         lockWithKey(level);
-        var rocker = world.createMob(MobName, random(), false);
+        var rocker = world?.createMob(MobName, random(), false);
         if (rocker != null) rocker.rarity = Mob.Rarity.Regular;
         var potions = RandomExt.IntRange(5, 8);
         for (var i = 0; i < potions; i++) placeOnFreeFloor(level, () => LevelItemGenerator.dropPowerupPotion(tier), mobsToo: false);

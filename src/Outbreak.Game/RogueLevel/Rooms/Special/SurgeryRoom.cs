@@ -27,7 +27,7 @@ public class SurgeryRoom : SpecialRoom
         if (chance(0.5f)) placeFixture(level, -1, Tiles.DECO_TALL_06);
         openDoor();
         var chest = trapChestCell(level);
-        if (chest >= 0) world.createTrapBigChestECS(chest, TrapMob, TrapMobCount);
+        if (chest >= 0) world?.createTrapBigChestECS(chest, TrapMob, TrapMobCount);
     }
 
     /// <summary>Some tiles of the floor get a random look again: one draw per 12.5 cells of the room, walls counted. Answers the last cell drawn.</summary>

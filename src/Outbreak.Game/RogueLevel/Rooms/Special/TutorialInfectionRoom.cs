@@ -27,9 +27,9 @@ public abstract class TutorialInfectionRoom : SpecialRoom
             DoorSide.Top => (new Vector2INT(door.x, top + 1), new Vector2INT(door.x, top + 2), new Vector2INT(2 * c.x - door.x, bottom - 1)),
             _ => (new Vector2INT(door.x, bottom - 1), new Vector2INT(door.x, bottom - 2), new Vector2INT(2 * c.x - door.x, top + 1)),
         };
-        world.createSignECS(level.point2Cell(sign), signText);
+        world?.createSignECS(level.point2Cell(sign), signText);
         level.createItemInCell(itemName, level.point2Cell(item), 1);
-        var student = world.createMob(mobName, mob, false);
+        var student = world?.createMob(mobName, mob, false);
         if (student != null) student.rarity = Mob.Rarity.Special;
     }
 }

@@ -36,10 +36,10 @@ public class WCRoom : SpecialRoom
     {
         var c = RandomExt.Float();
         level.setCellType(cell, Tiles.TOILET_FLOOR, false);
-        world.createToiletCompartmentECS(cell);
+        world?.createToiletCompartmentECS(cell);
         level.createItemInCell(ToiletName, cell, 1);
         if (c < 0.3f) level.createItemInCell(ArmName, cell, 1);
-        else if (c < 0.45f) world.createDamageableObjFoodECS(world.fleshFoodTemplate, cell);
+        else if (c < 0.45f) world?.createDamageableObjFoodECS(world.fleshFoodTemplate, cell);
     }
 
     /// <summary>The cell next to the door inside the room, in whichever wall the door is.</summary>

@@ -21,7 +21,7 @@ public class WaxFiguresRoom : SpecialRoom
         {
             var camp = chance(0.5f) ? Camp.Human : Camp.Zombie;
             var mobName = Design.getMobSpawnList(d, camp, true, false).spawnOne();
-            world.createWaxFigureECS(mobName, level.point2Cell(p), chance(0.2f));
+            world?.createWaxFigureECS(mobName, level.point2Cell(p), chance(0.2f));
         }
     }
 

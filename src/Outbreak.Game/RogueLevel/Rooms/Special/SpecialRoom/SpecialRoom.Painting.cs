@@ -25,7 +25,8 @@ public abstract partial class SpecialRoom
     /// <summary>The current tier, 0 to 5.</summary>
     protected static int tier => Design.CurrentTire();
 
-    protected static World world => World.instance!;
+    /// <summary>The world that makes mobs and objects; a bare grid in a test has none, and then the room paints cells only.</summary>
+    protected static World? world => World.instance;
 
     /// <summary>Walls all round and the interior of one cell type.</summary>
     protected void paintFrame(ILevelTheme level, int interiorType)
@@ -104,6 +105,7 @@ public abstract partial class SpecialRoom
     /// </summary>
     protected void placeRegularGuard(ILevelTheme level)
     {
+        if (world == null) return;
         var humans = world.humanCampChance();
         var zombies = world.zombieCampChance();
         var camp = humans + zombies > 0 && RandomExt.Float() < (float)humans / (humans + zombies) ? Camp.Human : Camp.Zombie;
@@ -120,7 +122,7 @@ public abstract partial class SpecialRoom
     /// <summary>A mob at the centre cell, with its rarity set when asked.</summary>
     protected Mob? placeAtCentre(string mobName, Mob.Rarity? rarity = null)
     {
-        var mob = world.createMob(mobName, centerCell(), false);
+        var mob = world?.createMob(mobName, centerCell(), false);
         if (mob != null && rarity is { } r) mob.rarity = r;
         return mob;
     }
