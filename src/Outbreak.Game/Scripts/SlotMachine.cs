@@ -49,25 +49,33 @@ public class SlotMachine : Interactable
             return;
         }
         Feedback.playSE("slots_pull");
-        var p = winChance(coinsInserted);
-        var r = RandomExt.Float();
+        var prizes = prizesFor(coinsInserted, RandomExt.Float());
         TweenManager.Complete(shaken);
         var cell = baseObject?.pos ?? owner?.pos ?? -1;
-        if (r < 0.1f * p)
+        for (var i = 0; i < prizes; i++) LevelItemGenerator.slotsDropRandeom(cell, null);
+        switch (prizes)
         {
-            for (var i = 0; i < 3; i++) LevelItemGenerator.slotsDropRandeom(cell, null);
-            Feedback.playSE("slots_win3");
-            shake(3f, 40);
+            case 3:
+                Feedback.playSE("slots_win3");
+                shake(3f, 40);
+                break;
+            case 1:
+                Feedback.playSE("slots_win2");
+                shake(2f, 30);
+                break;
+            default:
+                shake(1f, 10);
+                break;
         }
-        else if (r < p)
-        {
-            LevelItemGenerator.slotsDropRandeom(cell, null);
-            Feedback.playSE("slots_win2");
-            shake(2f, 30);
-        }
-        else shake(1f, 10);
         coinsInserted = 0;
         UpdateCoinsText();
+    }
+
+    /// <summary>What a pull with that many coins pays for the draw r in [0, 1]: three prizes, one or none.</summary>
+    public static int prizesFor(int coins, float r)
+    {
+        var p = winChance(coins);
+        return r < 0.1f * p ? 3 : r < p ? 1 : 0;
     }
 
     /// <summary>The chance that a pull pays, by the coins in the machine.</summary>
