@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Localization = Outbreak.Engine.Text.Localization;
 using Outbreak.Engine.UI;
+using Localization = Outbreak.Engine.Text.Localization;
 
 namespace Outbreak.Engine.Services.Ads;
 

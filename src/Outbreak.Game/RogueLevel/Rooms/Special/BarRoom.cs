@@ -57,7 +57,7 @@ public class BarRoom : SpecialRoom
         bool fits(int x)
         {
             var p = new Vector2INT(x, y);
-            return x >= minX && x <= maxX && isFreeFloor(level, level.point2Cell(p), Tiles.BAR_FLOOR) && !level.hasDoorAtNeighbour8(p);
+            return x >= minX && x <= maxX && isFreeFloor(level, level.point2Cell(p), Tiles.BAR_FLOOR) && !besideDoor(p);
         }
         for (var i = 0; i < FreeCellDraws; i++)
         {

@@ -74,6 +74,17 @@ public abstract partial class SpecialRoom
         };
     }
 
+    /// <summary>
+    /// Whether the point touches one of the room's doors, diagonals included. Rooms ask their doors, not the
+    /// grid: the door cells are written only once every room has painted.
+    /// </summary>
+    public bool besideDoor(Vector2INT p)
+    {
+        foreach (var door in connected.Values)
+            if (door != null && Math.Abs(door.x - p.x) <= 1 && Math.Abs(door.y - p.y) <= 1) return true;
+        return false;
+    }
+
     protected static bool chance(float p) => RandomExt.Float() < p;
 
     /// <summary>
