@@ -8,16 +8,11 @@ namespace Outbreak.Game.Tests.SpecialRooms;
 /// Whole floors of every depth over many seeds: every kind the run's plan can give a floor turns up, and each
 /// special room is painted as its own kind, with its floor, its door and what it holds.
 /// </summary>
-public class SpecialRoomsOnFloorsTests : IDisposable
+public class SpecialRoomsOnFloorsTests : RoomStage
 {
     private const int SeedsPerDepth = 6;
     /// <summary>The surgery can come only on depth 3, so that depth gets more tries.</summary>
     private const int SeedsAtDepth3 = 60;
-
-    private readonly World world = World.createHeadless();
-    private Level level = null!;
-
-    public void Dispose() => GameLoop.ResetEngine();
 
     private RegularLevel floor(int depth, int seed)
     {
@@ -28,18 +23,11 @@ public class SpecialRoomsOnFloorsTests : IDisposable
         return (RegularLevel)level;
     }
 
-    private int type(int x, int y) => level.map[level.point2Cell(x, y)].type;
+    private List<Mob> mobs(Room r) => mobsIn(r);
 
-    private int type(Vector2INT p) => type(p.x, p.y);
+    private List<Item> items(Room r) => itemsIn(r);
 
-    private Vector2INT at(BaseObject o) => level.cell2Point(o.pos);
-
-    private List<Mob> mobs(Room r) => world.allChars.OfType<Mob>().Where(m => r.inside(at(m))).ToList();
-
-    private List<Item> items(Room r) => world.allItemsOnGround.Where(i => r.inside(at(i))).ToList();
-
-    private List<string> objects(Room r) =>
-        world.allBaseObjects.Where(o => o is not Character && o is not Item && r.inside(at(o))).Select(o => o.name).ToList();
+    private List<string> objects(Room r) => objectsIn(r).Select(o => o.name).ToList();
 
     private bool interiorIs(Room r, params int[] types) => r.getPoints(1).All(p => types.Contains(type(p)));
 

@@ -49,23 +49,7 @@ public class ShopUI : Component, IAdEventsHandler
         for (var k = 0; k < items.Count; k++)
         {
             var item = items[k];
-            var offer = makeButton();
-            if (offer == null) continue;
-            if (k != f)
-            {
-                offer.setup(item, false);
-                onClick(offer, () =>
-                {
-                    if (buyItem(mob, item, false)) destroyButton(offer.gameObject);
-                });
-                continue;
-            }
-            setupFreeOffer(offer, () => offer.setup(item, true));
-            onClick(offer, () =>
-            {
-                bufferMob(mob, item, offer.gameObject);
-                showVideoAds();
-            });
+            addOffer(k == f, (offer, free) => offer.setup(item, free), () => buyItem(mob, item, false), button => bufferMob(mob, item, button));
         }
         open(Design.T(mob.displayName));
     }
@@ -79,25 +63,7 @@ public class ShopUI : Component, IAdEventsHandler
         {
             var entry = entries[e];
             for (var unit = 0; unit < entry.amount; unit++)
-            {
-                var offer = makeButton();
-                if (offer == null) continue;
-                if (e != f)
-                {
-                    offer.setup(entry, false);
-                    onClick(offer, () =>
-                    {
-                        if (buyItem(vendor, entry, false)) destroyButton(offer.gameObject);
-                    });
-                    continue;
-                }
-                setupFreeOffer(offer, () => offer.setup(entry, true));
-                onClick(offer, () =>
-                {
-                    bufferVendor(vendor, entry, offer.gameObject);
-                    showVideoAds();
-                });
-            }
+                addOffer(e == f, (offer, free) => offer.setup(entry, free), () => buyItem(vendor, entry, false), button => bufferVendor(vendor, entry, button));
         }
         open(vendor.getDisplayName());
     }
@@ -202,13 +168,31 @@ public class ShopUI : Component, IAdEventsHandler
         updateGoldText();
     }
 
-    /// <summary>A free offer can be pressed while a video can be shown; without one, one is asked for.</summary>
-    private static void setupFreeOffer(ShopItemButton offer, Action setup)
+    /// <summary>
+    /// One offer button. A paid one buys when pressed and goes once bought; a free one can be pressed while a
+    /// video can be shown (without one, one is asked for), and a press keeps the offer for the video's outcome.
+    /// </summary>
+    private void addOffer(bool free, Action<ShopItemButton, bool> setup, Func<bool> buy, Action<GameObject> buffer)
     {
-        setup();
+        var offer = makeButton();
+        if (offer == null) return;
+        setup(offer, free);
+        if (!free)
+        {
+            onClick(offer, () =>
+            {
+                if (buy()) destroyButton(offer.gameObject);
+            });
+            return;
+        }
         var ads = BrenLoAds.Instance;
         if (!ads.IsRewardVideoReady(true)) ads.RequestRewardVideo();
         offer.refreshAdOffer();
+        onClick(offer, () =>
+        {
+            buffer(offer.gameObject);
+            showVideoAds();
+        });
     }
 
     private ShopItemButton? makeButton()

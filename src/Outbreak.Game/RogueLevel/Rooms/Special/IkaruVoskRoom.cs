@@ -3,14 +3,11 @@ using Outbreak.Game;
 namespace RogueLevel;
 
 /// <summary>A locked room that holds Ikaru Vosk alone, at its centre.</summary>
-public class IkaruVoskRoom : SpecialRoom
+public class IkaruVoskRoom : LoneMobRoom
 {
     public const string MobName = "Ikaru Vosk";
 
-    public override void paint(ILevelTheme level)
-    {
-        paintFrame(level, Tiles.EMPTY);
-        lockWithKey(level);
-        placeAtCentre(MobName);
-    }
+    protected override string residentName => MobName;
+
+    protected override int interiorType => Tiles.EMPTY;
 }

@@ -12,7 +12,25 @@ namespace RogueLevel;
 /// </summary>
 public abstract class PreDefinedRoom : SpecialRoom
 {
-    public abstract List<char> getData();
+    private List<char>? data;
+
+    /// <summary>The layout as written; a concrete room gives its text and its fixed size.</summary>
+    protected virtual string layoutText => "";
+
+    protected virtual int layoutWidth => 0;
+
+    protected virtual int layoutHeight => 0;
+
+    /// <summary>Read from the layout on first use, then kept.</summary>
+    public virtual List<char> getData() => data ??= strip(layoutText);
+
+    public override int minWidth() => layoutWidth;
+
+    public override int maxWidth() => layoutWidth;
+
+    public override int minHeight() => layoutHeight;
+
+    public override int maxHeight() => layoutHeight;
 
     public virtual void placeMobs(ILevelTheme level)
     {

@@ -19,17 +19,12 @@ public class PreDoubleRoom : PreDefinedRoom
         """;
 
     private static readonly float[] extraWeights = { 2, 6, 2 };
-    private List<char>? data;
 
-    public override List<char> getData() => data ??= strip(Layout);
+    protected override string layoutText => Layout;
 
-    public override int minWidth() => fixedWidth;
+    protected override int layoutWidth => fixedWidth;
 
-    public override int maxWidth() => fixedWidth;
-
-    public override int minHeight() => fixedHeight;
-
-    public override int maxHeight() => fixedHeight;
+    protected override int layoutHeight => fixedHeight;
 
     public override void placeMobs(ILevelTheme level)
     {

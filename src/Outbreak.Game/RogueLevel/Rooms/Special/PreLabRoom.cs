@@ -16,15 +16,9 @@ public class PreLabRoom : PreDefinedRoom
         ########
         """;
 
-    private List<char>? data;
+    protected override string layoutText => Layout;
 
-    public override List<char> getData() => data ??= strip(Layout);
+    protected override int layoutWidth => fixedWidth;
 
-    public override int minWidth() => fixedWidth;
-
-    public override int maxWidth() => fixedWidth;
-
-    public override int minHeight() => fixedHeight;
-
-    public override int maxHeight() => fixedHeight;
+    protected override int layoutHeight => fixedHeight;
 }
