@@ -12,17 +12,13 @@ namespace RogueLevel;
 /// </summary>
 public abstract class PreDefinedRoom : SpecialRoom
 {
-    private List<char>? data;
+    /// <summary>The layout's characters, read from its text on first use and then kept by the concrete room.</summary>
+    public abstract List<char> getData();
 
-    /// <summary>The layout as written; a concrete room gives its text and its fixed size.</summary>
-    protected virtual string layoutText => "";
-
+    /// <summary>The fixed size of the layout, walls included.</summary>
     protected virtual int layoutWidth => 0;
 
     protected virtual int layoutHeight => 0;
-
-    /// <summary>Read from the layout on first use, then kept.</summary>
-    public virtual List<char> getData() => data ??= strip(layoutText);
 
     public override int minWidth() => layoutWidth;
 

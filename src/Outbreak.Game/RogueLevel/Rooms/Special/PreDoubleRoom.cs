@@ -20,7 +20,9 @@ public class PreDoubleRoom : PreDefinedRoom
 
     private static readonly float[] extraWeights = { 2, 6, 2 };
 
-    protected override string layoutText => Layout;
+    private List<char>? data;
+
+    public override List<char> getData() => data ??= strip(Layout);
 
     protected override int layoutWidth => fixedWidth;
 

@@ -16,7 +16,9 @@ public class PreLabRoom : PreDefinedRoom
         ########
         """;
 
-    protected override string layoutText => Layout;
+    private List<char>? data;
+
+    public override List<char> getData() => data ??= strip(Layout);
 
     protected override int layoutWidth => fixedWidth;
 

@@ -22,7 +22,9 @@ public class PreSOSRoom : PreDefinedRoom
         #############
         """;
 
-    protected override string layoutText => Layout;
+    private List<char>? data;
+
+    public override List<char> getData() => data ??= strip(Layout);
 
     protected override int layoutWidth => fixedWidth;
 
