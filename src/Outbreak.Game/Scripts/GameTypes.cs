@@ -14,6 +14,13 @@ public static class GameTypes
         Add<ObjectCollision>();
         Add<ActivatorChip>();
 
+        // Components that templates name.
+        Add<BuffDesc>();
+        Add<BuffCaster>();
+
+        // Skills, written after their class name in the character record.
+        Add<SkillBloodlust>();
+
         // Grid objects, written after their class name in the floor file.
         Add<Hero>();
         Add<Mob>();

@@ -93,7 +93,7 @@ public partial class Character
         if (hp < 1) return true;
         if (src is Character attacker)
         {
-            if (attacker.carriesInfection()) infect(attacker);
+            if (attacker.findBuff(Buff.BuffType.CanInfect) != null) infect(attacker);
             reflectPoison(attacker);
         }
         hpIncreament -= dmg.points;
@@ -105,6 +105,7 @@ public partial class Character
         hpIncreament += lost;
         if (hp < 0) hp = 0;
         showDamageTaken();
+        if (Alive.Is(charHUD)) charHUD!.showHPBar();
         updateHPBar();
         Feedback.popText(transform.position + textOffset, "-" + lost.ToString(CultureInfo.InvariantCulture),
             new Color(1f, dmg.critical ? 0.2f : 0.5f, 0f, 1f), dmg.critical);
@@ -129,15 +130,20 @@ public partial class Character
             duration = Math.Max(duration, e.duration);
         }
         if (attacker.isBoss()) strength *= 0.25f;
-        if (strength == 0f) return;
-        attacker.poisonBy(strength, duration);
+        if (strength == 0f || attacker.addBuff(Buff.BuffType.PoisonDebuff) is not BuffHP poison) return;
+        poison.deltaHP = strength;
+        poison.duration = duration;
+        poison.apply();
     }
 
-    /// <summary>Gives a human that is not a robot the infection of <paramref name="srcChar"/>.</summary>
+    /// <summary>Gives a human that is not a robot the infection of <paramref name="srcChar"/>; its timer starts afresh.</summary>
     public void infect(Character srcChar)
     {
         if (Camp != Camp.Human || bioType == BioType.Robot) return;
-        if (takeInfection(srcChar)) Feedback.playSE("infect");
+        if (addBuff(Buff.BuffType.Infect) is not BuffInfected infected) return;
+        infected.srcCharRef.Set(srcChar);
+        infected.apply();
+        Feedback.playSE("infect");
     }
 
     /// <summary>Distance as others perceive this character: the grid distance plus the other's own stealth.</summary>
@@ -156,7 +162,7 @@ public partial class Character
             onDeathMarks();
             Feedback.playSE("mob_die1");
         }
-        endBuffsOnDeath();
+        destroyBuffs();
         actorDie();
     }
 

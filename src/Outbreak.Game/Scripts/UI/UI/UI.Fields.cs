@@ -44,6 +44,7 @@ public partial class UI
     public GameObject? levelIntro;
     public Text? levelNameText;
     public Text? levelFloorText;
+    public GameObject? talentsPanel;
     public Text? talentPointsText;
 
     // Texts of the map screen.

@@ -47,9 +47,9 @@ public partial class Mob
     public override float getAttackBonus()
     {
         var rate = 1f;
-        if (findBuff(Buff.BuffType.Attack) is { } buff)
+        if (findBuff(Buff.BuffType.Attack) is BuffAttack buff)
         {
-            var delta = buff.attackRateDelta();
+            var delta = buff.deltaAttackRate;
             if (delta < 0f) delta *= 1f - debuffResistance;
             rate = 1f + delta;
         }
