@@ -27,6 +27,19 @@ public partial class Hero
     public const string HumanDisguiseSprite = "human_01";
     public const string ZombieDisguiseSprite = "monster_01";
     public const float FormSpeechSeconds = 2f;
+    public const string TurnBackToHumanSpeech = "TurnBackToHumanSpeech";
+    public const string ZombieToUnhealthySpeech = "ZombieToUnhealthySpeech";
+    public const string HumanToUnhealthySpeech = "HumanToUnhealthySpeech";
+    public const string TurnToZombieSpeech = "TurnToZombieSpeech";
+
+    /// <summary>How many lines each change of form has to choose from: the terms are the key and a number from 0.</summary>
+    public static readonly IReadOnlyDictionary<string, int> FormSpeechLines = new Dictionary<string, int>
+    {
+        [TurnBackToHumanSpeech] = 5,
+        [ZombieToUnhealthySpeech] = 5,
+        [HumanToUnhealthySpeech] = 10,
+        [TurnToZombieSpeech] = 9,
+    };
     public static readonly Color DisguiseTint = new(0.5f, 0.5f, 1f, 1f);
 
     /// <summary>
@@ -45,7 +58,7 @@ public partial class Hero
             if (old is not (HeroForm.Camouflage or HeroForm.Invalid))
             {
                 Feedback.playSE("human_relief");
-                say("TurnBackToHumanSpeech" + RandomExt.Int(5).ToString(CultureInfo.InvariantCulture));
+                sayOneOf(TurnBackToHumanSpeech);
             }
             return tintWhite(true);
         }
@@ -55,12 +68,12 @@ public partial class Hero
             if (old != HeroForm.Human)
             {
                 Effects.turnFormToHumanEffect(transform);
-                say("ZombieToUnhealthySpeech" + RandomExt.Int(5).ToString(CultureInfo.InvariantCulture));
+                sayOneOf(ZombieToUnhealthySpeech);
             }
             else
             {
                 Effects.turnFormEffect(transform);
-                say("HumanToUnhealthySpeech" + RandomExt.Int(10).ToString(CultureInfo.InvariantCulture));
+                sayOneOf(HumanToUnhealthySpeech);
             }
             Feedback.playSE("human_unhealth");
             return tintWhite(true);
@@ -72,7 +85,7 @@ public partial class Hero
             GLog.h(Design.T("LogHeroToZombie").Replace("{NAME}", Design.T(displayName), StringComparison.Ordinal));
             GLog.i(Design.T("LogUseAntiserumTo"));
             Feedback.playSE("human_zombie");
-            say("TurnToZombieSpeech" + RandomExt.Int(9).ToString(CultureInfo.InvariantCulture));
+            sayOneOf(TurnToZombieSpeech);
             return tintWhite(true);
         }
         return tintWhite(false);
@@ -163,8 +176,9 @@ public partial class Hero
         return result;
     }
 
-    private void say(string term)
+    private void sayOneOf(string speech)
     {
+        var term = speech + RandomExt.Int(FormSpeechLines[speech]).ToString(CultureInfo.InvariantCulture);
         if (Alive.Is(transform)) Feedback.speak(transform, Design.T(term), FormSpeechSeconds);
     }
 

@@ -8,7 +8,7 @@ public partial class Hero
     /// <summary>The fewest hit points a change of the maximum leaves the hero, when the maximum allows them.</summary>
     public const int MinHPAfterStatChange = 2;
 
-    private static readonly string[] statNames = { "max HP", "STR", "HIT", "CRI", "SPD", "AC" };
+    public static readonly string[] StatNames = { "max HP", "STR", "HIT", "CRI", "SPD", "AC" };
 
     /// <summary>0 max HP, 1 might, 2 accuracy, 3 critical, 4 speed (a rate, not rounded), 5 armour class; others change nothing.</summary>
     public void itemChangeStatPoint(int stat, float points)
@@ -35,7 +35,7 @@ public partial class Hero
         var size = stat == 4
             ? Math.Abs(Rounding.ToInt(points * 100f)).ToString(inv) + "%"
             : Math.Abs(n).ToString(inv) + (Math.Abs(n) == 1 ? " point" : " points");
-        var statName = stat >= 0 && stat < statNames.Length ? Design.T(statNames[stat]) : "";
+        var statName = stat >= 0 && stat < StatNames.Length ? Design.T(StatNames[stat]) : "";
         var line = Design.T(displayName) + " " + Design.T(points > 0f ? "gained" : "lost") + " " + size + " " + Design.T("of") + " "
                    + statName + " " + Design.T("permanently") + ".";
         if (points > 0f)

@@ -4,7 +4,7 @@ namespace Outbreak.Game;
 public partial class Hero
 {
     // The trait's name and what it does to it, strong then weak; indexed by trait.
-    private static readonly (string name, string strong, string weak)[] traitTexts =
+    public static readonly (string name, string strong, string weak)[] TraitTexts =
     {
         ("Armor Class", " +2", " -2"),
         ("Cash Gain", " +10%", " -10%"),
@@ -24,8 +24,8 @@ public partial class Hero
     public string getTraitDesc(Traits trait)
     {
         var i = (int)trait;
-        if (i < 0 || i >= traitTexts.Length) return "unknown trait";
-        var (name, strong, weak) = traitTexts[i];
+        if (i < 0 || i >= TraitTexts.Length) return "unknown trait";
+        var (name, strong, weak) = TraitTexts[i];
         return Design.T(name) + (isStrongStrait(trait) ? strong : weak);
     }
 
