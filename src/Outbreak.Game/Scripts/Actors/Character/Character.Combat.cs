@@ -111,7 +111,8 @@ public partial class Character
             new Color(1f, dmg.critical ? 0.2f : 0.5f, 0f, 1f), dmg.critical);
         if (hp > 0) return false;
         die(src);
-        return true;
+        // Only a death that holds is reported: a hero brought back to life was not killed.
+        return !isAlive();
     }
 
     /// <summary>
