@@ -133,9 +133,7 @@ public class Pet : Character
     public override bool doAttack(Character target)
     {
         base.doAttack(target);
-        attackMsg = Design.T("MobAttackMsg")
-            .Replace("{MOB}", Design.T(displayName), StringComparison.Ordinal)
-            .Replace("{TARGET}", Design.T(target.displayName), StringComparison.Ordinal);
+        prepareMobAttackMsg(target);
         spendTime(attackTime());
         if (world == null || !world.Visible(pos))
         {

@@ -36,6 +36,12 @@ public partial class Character
         return RandomExt.Float() < p;
     }
 
+    /// <summary>The log line of a mob's (or the pet's) blow on the target, its points filled in when it lands.</summary>
+    protected void prepareMobAttackMsg(Character target) =>
+        attackMsg = Design.T("MobAttackMsg")
+            .Replace("{MOB}", Design.T(displayName), StringComparison.Ordinal)
+            .Replace("{TARGET}", Design.T(target.displayName), StringComparison.Ordinal);
+
     /// <summary>One attack with the weapon (none for bare hands); true on a hit.</summary>
     public virtual bool attack(Weapon? weapon, BaseObject? enemy, bool isThrowing)
     {

@@ -19,9 +19,7 @@ public partial class Mob
     public override bool doAttack(Character target)
     {
         base.doAttack(target);
-        attackMsg = Design.T("MobAttackMsg")
-            .Replace("{MOB}", Design.T(displayName), StringComparison.Ordinal)
-            .Replace("{TARGET}", Design.T(target.displayName), StringComparison.Ordinal);
+        prepareMobAttackMsg(target);
         spendTime(attackTime());
         if (world != null && world.Visible(pos))
         {
