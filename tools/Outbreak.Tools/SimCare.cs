@@ -11,7 +11,9 @@ namespace Outbreak.Tools;
 public sealed class SimCare
 {
     /// <summary>Below this share of its hit points the hero takes medicine, eats or rests.</summary>
-    public const float HurtBelow = 0.5f;
+    public const float HurtBelow = 0.6f;
+    /// <summary>Bloodlust costs infection: it is worth it against a crowd, or against two when the hero is hurt.</summary>
+    public const int CrowdForBloodlust = 3;
     /// <summary>Once resting, the hero rests up to this share.</summary>
     public const float RestedAbove = 0.9f;
     /// <summary>Antiserum is taken this far below the zombie threshold.</summary>
@@ -41,12 +43,13 @@ public sealed class SimCare
         var foes = world.allChars.OfType<Mob>().Where(m => Alive.Is(m) && m.isAlive() && m.Camp != hero.Camp && m.Camp != Camp.NeutralFriendly
             && !m.isInvisible && world.Visible(m.pos)).ToList();
         var adjacent = foes.Count(m => level.adjacent(m.pos, hero.pos));
-        if (adjacent >= 2 && hero.skillList.Count > 0 && hero.skillList[0].isReady())
+        var hurt = hero.HpPercentage() < HurtBelow;
+        var crowded = adjacent >= CrowdForBloodlust || (adjacent >= 2 && hurt);
+        if (crowded && hero.skillList.Count > 0 && hero.skillList[0].isReady())
         {
             world.ui?.onInfect();
             return !hero.isDoingMyTurn;
         }
-        var hurt = hero.HpPercentage() < HurtBelow;
         if (hurt && use(hero, "hp", "hp%")) return true;
         if (hero.infection >= hero.getZombieInfection() - SerumMargin && !hero.isZombieInfection() && use(hero, "infection")) return true;
         if (adjacent > 0) return false;
