@@ -21,4 +21,10 @@ public class MobRobot : RangedMob
         if (activatorChip.GetComponent<Item>() is { } chip) addItemToBag(chip, false);
         return true;
     }
+
+    // Stand-in: how long an activated robot runs comes with the mob kinds work (robots).
+    public int LifeTime = 100000;
+
+    // Stand-in: see LifeTime.
+    public void setLifeTime(int miliseconds) => LifeTime = miliseconds;
 }

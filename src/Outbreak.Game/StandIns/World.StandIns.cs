@@ -112,4 +112,18 @@ public partial class World
     public void showDialogue(Mob mob, string dialogueId)
     {
     }
+
+    // Stand-in: the mark a body leaves where it fell comes with the world mechanics work (blood).
+    public void createBlood(Outbreak.Engine.Transform trans, BioType bioType)
+    {
+    }
+
+    // Stand-in: the world's query by object name comes with the world mechanics work (queries); this is
+    // the plain walk over the characters the bosses need meanwhile.
+    public Character? findCharByName(string name) => allChars.FirstOrDefault(ch => Outbreak.Engine.Alive.Is(ch) && ch.name == name);
+
+    // Stand-in: the quest given with a dialogue leaves the quest list quietly (not failed) with the story work.
+    public void removeQuestOfDialogue(string dialogueId)
+    {
+    }
 }
