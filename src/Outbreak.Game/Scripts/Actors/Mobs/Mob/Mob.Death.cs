@@ -58,6 +58,12 @@ public partial class Mob
     /// </summary>
     public virtual bool isFakeDead() => false;
 
+    /// <summary>A body lying as if dead is healed by nothing (a follower's blow, a buff): it rises by its own rules.</summary>
+    public override void addHP(float amount)
+    {
+        if (!isFakeDead()) base.addHP(amount);
+    }
+
     /// <summary>
     /// Gold, the camp's own loot, random items of the floor's tier and whatever the bag holds, scattered
     /// around the body. Flesh on the body's cell lets the loot land there too.
