@@ -49,8 +49,13 @@ public static class Program
         var desktop = new DesktopOptions { screenshotPath = options.screenshot, screenshotFrame = options.frames };
         return DesktopHost.Run(desktop, () =>
         {
-            // Straight into the game scene: the saved run when it can go on, else a new one.
-            if (options.scene == World.GAME_SCENE) GameLogic.Instance.IsNewGame = SaveFiles.continueProblem("") != null;
+            // Straight into the game scene: the saved run when it can go on, else a new one. The progress
+            // kept across runs is read first, as the menu would, so that the run's end does not save over it.
+            if (options.scene == World.GAME_SCENE)
+            {
+                GameRunData.Instance.Load();
+                GameLogic.Instance.IsNewGame = SaveFiles.continueProblem("") != null;
+            }
             SceneManager.LoadScene(options.scene);
         });
     }

@@ -63,7 +63,8 @@ public class EndScreenTests : HudSceneFixture
 
         ui.showGameOverMenu();
         Assert.False(ui.gameoverPanel!.activeSelf);
-        Assert.False(ui.restATurnButton!.interactable && ui.heroPortraitButton!.interactable);
+        Assert.All(ui.bagUI!.slots, s => Assert.False(s.button!.interactable));
+        Assert.False(ui.heroStatistics!.hand1Slot!.button!.interactable);
         Wait(UI.GAME_OVER_PANEL_DELAY);
 
         Assert.True(ui.gameoverPanel.activeSelf);

@@ -97,10 +97,14 @@ public sealed class ObjectFactory
     {
         var go = new GameObject(name);
         go.AddComponent<ObjectCollision>().collsionMask = CollisionType.Actor;
+        var order = 0;
         foreach (var part in new[] { "shadow", "sprite" })
         {
             var child = new GameObject(part);
-            child.AddComponent<SpriteRenderer>();
+            var renderer = child.AddComponent<SpriteRenderer>();
+            // Mobs stand with the hero, over the items and fixtures of their cell.
+            renderer.sortingLayerName = GameSceneBuilder.ActorsLayer;
+            renderer.sortingOrder = order++;
             child.transform.SetParent(go.transform, false);
         }
         go.transform.SetParent(SceneGroup(MobsGroupName), false);
