@@ -13,6 +13,9 @@ public static class Program
     /// <summary>Where a plain start lands.</summary>
     public const string DefaultScene = World.MENU_SCENE;
 
+    /// <summary>Set to 1, the game runs as a development build.</summary>
+    public const string DevelopmentVariable = "OUTBREAK_DEVELOPMENT";
+
     public static int Main(string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -28,6 +31,7 @@ public static class Program
             return 0;
         }
         if (options.seed is { } seed) SharedRandom.Seed(seed);
+        Build.isDevelopmentBuild = Environment.GetEnvironmentVariable(DevelopmentVariable) == "1";
         if (options.dataDir is { } dir) DataDirectory.Override(dir);
 
         DataPrivacyOptInFlow.InitStepOne();

@@ -105,4 +105,22 @@ public class EndScreenTests : HudSceneFixture
 
         Assert.False(ui.bossSlainSR.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void A_second_boss_falling_during_the_banner_starts_it_over_instead_of_being_cut_short()
+    {
+        StartRun();
+        var banner = ui.bossSlainSR!;
+
+        ui.bossSlainEffect();
+        Wait(3f);
+        ui.bossSlainEffect();
+        // The first banner would have faded and gone by now; the second one stands at full strength.
+        Wait(3.2f);
+        Assert.True(banner.gameObject.activeSelf);
+        Assert.Equal(1f, banner.color.a);
+        Assert.Equal(2, Feedback.sounds.Count(s => s == "boss_slay"));
+        Wait(3f);
+        Assert.False(banner.gameObject.activeSelf);
+    }
 }

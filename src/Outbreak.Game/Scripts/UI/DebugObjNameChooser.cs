@@ -16,7 +16,7 @@ public class DebugObjNameChooser : Component
         foreach (var name in list)
         {
             var button = buttonTemplate(contentViewTrans);
-            var label = button.GetComponentInChildren<Text>();
+            var label = button.GetComponentInChildren<Text>(includeInactive: true);
             if (label != null) label.text = name;
             button.onClick.AddListener(() => buttonAction(name));
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Outbreak.Engine.Rendering;
 using Outbreak.Engine.UI;
 
 namespace Outbreak.Game;
@@ -13,7 +14,7 @@ public static class DebugPanelBuilder
 
     public static void Build(UI ui, Canvas canvas)
     {
-        var box = ScreenKit.Box(canvas, "Debug Panel", new Vector2(660f, 460f), new Vector2(0f, 0.5f), new Vector2(BagPanelBuilder.Margin, 0f));
+        var box = ScreenKit.Box(canvas, "Debug Panel", new Vector2(660f, 370f), ScreenKit.TopLeft, new Vector2(BagPanelBuilder.Margin, -100f));
         ScreenKit.CloseButton(box, ui.switchDebugPanel);
         var never = UiFactory.Rect(box, "Never Die Row").Place(ScreenKit.TopLeft, new Vector2(300f, 40f), new Vector2(20f, -14f));
         ui.neverDieToggle = UiFactory.Toggle(never, "Never die", false, fontSize: 22);
@@ -35,6 +36,8 @@ public static class DebugPanelBuilder
             ("Level down", () => World.instance?.debugHeroLevelDown()),
             ("+1000 gold", () => World.instance?.debugHeroAddGold()),
             ("+500 genes", () => World.instance?.debugAddGenePoints()),
+            ("Body select", () => ui.showBodySelect(null)),
+            ("Zoom", () => Camera.main?.GetComponent<CameraZoomLevel>()?.switchZoomLevel()),
         };
         for (var i = 0; i < actions.Length; i++)
         {

@@ -148,5 +148,21 @@ public sealed class ObjectFactory
     }
 
     /// <summary>The scene object that groups created objects, or the scene root when the scene has none.</summary>
-    private static Transform? SceneGroup(string name) => GameObject.Find(name)?.transform;
+    /// <summary>
+    /// The world's own group of that name. A lookup by name alone would take any object so called, such as a
+    /// button of the game screen labelled "Mobs", and hide what is put under it with that button's panel.
+    /// </summary>
+    private static Transform? SceneGroup(string name)
+    {
+        var world = World.instance;
+        var group = name switch
+        {
+            MobsGroupName => world?.sceneMobsGroup,
+            ChestsGroupName => world?.chestsGroup,
+            DestroyableObjsGroupName => world?.destroyableObjsGoup,
+            PooledObjsGroupName => world?.pooledObjsGroup,
+            _ => null,
+        };
+        return Alive.Is(group) ? group!.transform : GameObject.Find(name)?.transform;
+    }
 }

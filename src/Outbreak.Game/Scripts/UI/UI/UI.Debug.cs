@@ -71,6 +71,8 @@ public partial class UI
             Log.Warning("debug spawn of " + name + " refused: cell " + cell.ToString(CultureInfo.InvariantCulture) + " cannot hold a mob");
             return;
         }
-        if (world.createMob(name, cell, true) != null) Feedback.playSE(DEBUG_MOB_SOUND);
+        if (world.createMob(name, cell, true) is not { } mob) return;
+        Log.Info("debug spawn of " + name + " in cell " + cell.ToString(CultureInfo.InvariantCulture) + ": " + mob.state);
+        Feedback.playSE(DEBUG_MOB_SOUND);
     }
 }
