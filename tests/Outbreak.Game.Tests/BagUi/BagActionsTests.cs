@@ -1,3 +1,5 @@
+using Outbreak.Engine;
+
 namespace Outbreak.Game.Tests.BagUi;
 
 public class BagActionsTests : BagPanelFixture
@@ -123,5 +125,50 @@ public class BagActionsTests : BagPanelFixture
         ui.switchBagPanel();
         Assert.False(ui.isBagShowing);
         Assert.Equal(0, UI.ClickBlockCount);
+    }
+
+    [Fact]
+    public void Throwing_one_off_a_stack_keeps_the_shortcut_rows_in_the_players_order()
+    {
+        var sword = Carried("Cleaver", hero);
+        var potion = Carried("Medikit", hero);
+        var bombs = Carried("Grenade", hero, 3);
+        hero.setBagItemToTop(bombs, false);
+        var order = hero.bagItems.ToList();
+        Assert.Same(bombs, order[0]);
+
+        bombs.throwMe(hero.pos, Cell(8, 5));
+
+        Assert.Equal(2, bombs.amount);
+        Assert.Equal(order, hero.bagItems);
+        Assert.Same(bombs, bag.slots[0].currentItem);
+        Assert.Same(sword, bag.slots[1].currentItem);
+        Assert.Same(potion, bag.slots[2].currentItem);
+    }
+
+    [Fact]
+    public void A_wand_that_cannot_cast_is_refused_with_a_word_why_from_the_shortcut_rows_as_from_its_detail()
+    {
+        var wand = new GameObject("Spent Wand").AddComponent<SpentWand>();
+        wand.name = "Spent Wand";
+        wand.CreateID();
+        hero.addItemToBag(wand, false);
+        Assert.True(slotOf(wand).isShortcutSlot);
+
+        tap(slotOf(wand));
+        Assert.Equal(CellHandleType.None, hero.cellHandleType);
+        Assert.False(bag.isChoosingCell);
+        Assert.Contains(Feedback.log, l => l.text == Design.T("CannotCast"));
+
+        hero.setBagItemToTop(wand, false);
+        slotOf(wand).isShortcutSlot = false;
+        tap(slotOf(wand));
+        Assert.False(detail.press(Design.T("CAST")));
+        Assert.Equal(CellHandleType.None, hero.cellHandleType);
+    }
+
+    private sealed class SpentWand : Wand
+    {
+        public override bool canCast() => false;
     }
 }

@@ -48,6 +48,7 @@ public static class GameSceneBuilder
         var world = worldObject.AddComponent<World>();
         world.turnManager = turns;
         world.ui = ui;
+        world.soulParticles = Effects.overCharacters(Templates.Instantiate(World.SOUL_PARTICLES_TEMPLATE))?.GetComponent<SoulParticles>();
     }
 
     private static UI buildScreen()

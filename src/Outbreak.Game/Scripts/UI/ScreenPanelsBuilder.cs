@@ -22,7 +22,7 @@ public static class ScreenPanelsBuilder
 
     private static void buildFullLog(UI ui, Canvas canvas)
     {
-        var box = ScreenKit.Box(canvas, "Full Logs Panel", new Vector2(960f, 520f));
+        var box = ScreenKit.Box(canvas, "Full Logs Panel", new Vector2(960f, 480f));
         title(box, "FullLog");
         ScreenKit.CloseButton(box, ui.closeFullLogsPanel);
         var list = ScreenKit.List(box, "Full Log View", new Vector2(16f, 16f), new Vector2(-16f, -64f));
@@ -38,7 +38,7 @@ public static class ScreenPanelsBuilder
 
     private static GameObject textPanel(Canvas canvas, string name, string titleTerm, string textTerm, Action close)
     {
-        var box = ScreenKit.Box(canvas, name, new Vector2(860f, 520f));
+        var box = ScreenKit.Box(canvas, name, new Vector2(860f, 480f));
         title(box, titleTerm);
         ScreenKit.CloseButton(box, close);
         ScreenKit.Paragraph(box, name + " Text", 22, new Vector2(28f, 20f), new Vector2(-28f, -70f)).text = Design.T(textTerm);
@@ -48,7 +48,7 @@ public static class ScreenPanelsBuilder
 
     private static void buildScores(UI ui, Canvas canvas)
     {
-        var box = ScreenKit.Box(canvas, "Game Score Records Panel", new Vector2(760f, 580f));
+        var box = ScreenKit.Box(canvas, "Game Score Records Panel", new Vector2(760f, 480f));
         var panel = box.gameObject.AddComponent<GameScoreRecordsPanel>();
         title(box, "Scores");
         ScreenKit.CloseButton(box, panel.Close);
@@ -59,7 +59,7 @@ public static class ScreenPanelsBuilder
         panel.noRecordsTipText.text = Design.T("NoScoreRecords");
 
         var detail = UiFactory.Panel(box, "Score Detail", UiStyle.Panel, Vector2.Zero, Vector2.One, new Vector2(16f, 16f), new Vector2(-16f, -64f));
-        panel.recordTitle = ScreenKit.Text(detail, "Record Title", 26, new Vector2(0f, 200f), new Vector2(680f, 40f));
+        panel.recordTitle = ScreenKit.Text(detail, "Record Title", 26, new Vector2(0f, 160f), new Vector2(680f, 40f));
         panel.recordTitle.color = UiStyle.Title;
         panel.recordDetail = ScreenKit.Paragraph(detail, "Record Detail", 20, new Vector2(20f, 76f), new Vector2(-20f, -70f));
         ScreenKit.Button(detail, Design.T("Back"), panel.CloseDetail, new Vector2(0f, 40f), new Vector2(220f, 50f), false, 22, new Vector2(0.5f, 0f));
@@ -90,14 +90,14 @@ public static class ScreenPanelsBuilder
 
     private static void buildBodySelect(UI ui, Canvas canvas)
     {
-        var box = ScreenKit.Box(canvas, "Body Select Panel", new Vector2(960f, 500f));
+        var box = ScreenKit.Box(canvas, "Body Select Panel", new Vector2(960f, 470f));
         var panel = box.gameObject.AddComponent<BodySelectPanel>();
         title(box, "ChooseBody");
         ScreenKit.CloseButton(box, panel.Close);
         var buttons = new List<BodySelectButton>();
         for (var i = 0; i < BodySelectPanel.Offers; i++)
         {
-            var button = ScreenKit.Button(box, "", () => { }, new Vector2((i - 1) * 305f, -30f), new Vector2(290f, 380f), false, 20);
+            var button = ScreenKit.Button(box, "", () => { }, new Vector2((i - 1) * 305f, -25f), new Vector2(290f, 360f), false, 20);
             button.onClick.RemoveAllListeners();
             var label = button.GetComponentInChildren<Text>()!;
             label.color = Color.white;
