@@ -29,11 +29,6 @@ public static class ScreenPanelsBuilder
         ui.fullGameLogText = UiFactory.Label(list, "", 20, TextAnchor.UpperLeft, "Full Game Log Text");
         box.gameObject.SetActive(false);
         ui.fullLogsPanel = box.gameObject;
-        if (canvas.GetComponent<GameLogView>() is { } view)
-        {
-            view.fullLogsPanel = ui.fullLogsPanel;
-            view.fullGameLogText = ui.fullGameLogText;
-        }
     }
 
     private static GameObject textPanel(Canvas canvas, string name, string titleTerm, string textTerm, Action close)
