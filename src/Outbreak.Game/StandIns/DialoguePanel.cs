@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Outbreak.Game;
 
-// Stand-in: it counts the clicks that reach it and closes every tip at once, until the story work writes the
-// dialogue panel.
+// Stand-in: it counts the clicks that reach it and shows a tip in the game log, closing at once, until the
+// story work writes the dialogue panel.
 public class DialoguePanel : SceneSingleton<DialoguePanel>
 {
     public delegate void PanelEventHandler();
@@ -15,6 +15,10 @@ public class DialoguePanel : SceneSingleton<DialoguePanel>
 
     public void onMouseClick(Vector2 mousePos) => clicks.Add(mousePos);
 
-    /// <summary>With no panel to show it on, the tip closes as soon as it opens, so the taps are given back.</summary>
-    public void showTipDialogue(string content) => OnClosed?.Invoke();
+    /// <summary>With no panel to show it on, a sign is read in the log and the tip closes, giving the taps back.</summary>
+    public void showTipDialogue(string content)
+    {
+        GLog.i(content);
+        OnClosed?.Invoke();
+    }
 }

@@ -145,7 +145,7 @@ public class TermTextTests : HudSceneFixture
     public void Lines_whose_subject_may_be_the_hero_read_as_English_with_You()
     {
         var opening = new Regex(@"(?:^|[.!?]\s+)\{(?!MOB\})[A-Z0-9]+\}");
-        var thirdPerson = new Regex(@"^You (?:is|has|was|does|[a-z]*[^s\W]s)\b");
+        var thirdPerson = new Regex(@"^You (?:(?:now|then|also|still|just|never|always) )?(?:is|has|was|does|[a-z]*[^s\W]s)\b");
         var wrong = new List<string>();
         foreach (var (term, text) in english)
             foreach (Match m in opening.Matches(text))

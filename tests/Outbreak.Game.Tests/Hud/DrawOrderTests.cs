@@ -31,11 +31,18 @@ public class DrawOrderTests : HudSceneFixture
         Assert.NotNull(covering?.sprite);
         host.Step();
 
-        var silhouette = hero.transform.Find("silhouette")!.GetComponent<SpriteRenderer>()!;
-        Assert.True(drawnAt(silhouette) > drawnAt(covering!), "the statue's top hides the hero");
-        Assert.Same(hero.CharSpriteRenderer!.sprite, silhouette.sprite);
-        Assert.Equal(hero.CharSpriteRenderer.flipX, silhouette.flipX);
-        Assert.InRange(silhouette.color.a, 0.2f, 0.6f);
-        Assert.True(drawnAt(silhouette) < RenderPass.SortedRenderers().FindIndex(r => r.sortingLayerName == WarFog.FOG_LAYER));
+        var silhouette = hero.transform.Find("silhouette")!;
+        foreach (var picture in new[] { hero.CharSpriteRenderer!, hero.bodySR!, hero.faceSR!, hero.hairSR! })
+        {
+            var copy = silhouette.Find(picture.name)!.GetComponent<SpriteRenderer>()!;
+            Assert.True(drawnAt(copy) > drawnAt(covering!), "the statue's top hides the hero's " + picture.name);
+            Assert.Same(picture.sprite, copy.sprite);
+            Assert.Equal(picture.flipX, copy.flipX);
+            Assert.InRange(copy.color.a, 0.2f, 0.6f);
+        }
+        var hair = silhouette.Find(hero.hairSR!.name)!.GetComponent<SpriteRenderer>()!;
+        Assert.True(drawnAt(hair) > drawnAt(silhouette.Find(hero.bodySR!.name)!.GetComponent<SpriteRenderer>()!), "the layers keep their order");
+        var silhouetteCopy = hair;
+        Assert.True(drawnAt(silhouetteCopy) < RenderPass.SortedRenderers().FindIndex(r => r.sortingLayerName == WarFog.FOG_LAYER));
     }
 }

@@ -204,11 +204,16 @@ public class ScreenLayoutTests : HudSceneFixture
     }
 
     [Fact]
-    public void The_portraits_show_the_heros_own_picture()
+    public void The_portraits_show_the_heros_own_body_hair_and_face()
     {
         StartRun();
         ui.onHeroFormChanged(hero);
-        Assert.Same(hero.CharSpriteRenderer!.sprite, ui.heroImageOnButton!.body!.sprite);
-        Assert.Same(hero.CharSpriteRenderer.sprite, ui.heroImageOnStatsPanel!.body!.sprite);
+        foreach (var portrait in new[] { ui.heroImageOnButton!, ui.heroImageOnStatsPanel! })
+        {
+            Assert.Same(hero.bodySR!.sprite, portrait.body!.sprite);
+            Assert.Same(hero.hairSR!.sprite, portrait.hair!.sprite);
+            Assert.Same(hero.faceSR!.sprite, portrait.face!.sprite);
+            Assert.True(portrait.hair.enabled && portrait.face.enabled);
+        }
     }
 }

@@ -117,7 +117,7 @@ public class ScreenPanelTests : HudSceneFixture
         panel.buttons[1].GetComponent<Button>()!.onClick.Invoke();
 
         Assert.False(panel.gameObject.activeSelf);
-        Assert.True(machine.used);
+        Assert.True(machine.bodySelected);
         Assert.Equal(chosen.rate, hero.randomAttributeRate);
         Assert.Equal(chosen.traitsDefine, hero.traits);
         panel.Close();
@@ -134,7 +134,7 @@ public class ScreenPanelTests : HudSceneFixture
         ui.showBodySelect(machine);
         ui.bodySelectPanel!.Close();
 
-        Assert.True(machine.used);
+        Assert.True(machine.bodySelected);
         Assert.Equal(before, hero.randomAttributeRate);
     }
 
@@ -212,5 +212,23 @@ public class ScreenPanelTests : HudSceneFixture
         Assert.Equal(1, closes);
         Assert.Equal(0, UI.ClickBlockCount);
         Assert.Contains(UI.SOUND_POPUP, Feedback.sounds);
+    }
+
+    [Fact]
+    public void The_talent_tree_shows_what_changed_while_it_was_shut()
+    {
+        StartRun();
+        var data = GameRunData.Instance;
+        ui.showTalentsPanel(false);
+        host.Step();
+        ui.closeTalentsPanel();
+        var button = ui.talentsPanel!.GetComponentsInChildren<TalentButton>(includeInactive: true).Single(b => b.talent!.type == TalentType.HumanHPRestore);
+        Assert.Equal(button.toBeActivatedTextColor, button.buttonText!.color);
+
+        // Activated while no button listens, as a loaded run or another screen may do.
+        data.talentActivated[Array.IndexOf(data.talents, button.talent!)] = true;
+        ui.showTalentsPanel(false);
+
+        Assert.Equal(button.activatedTextColor, button.buttonText.color);
     }
 }

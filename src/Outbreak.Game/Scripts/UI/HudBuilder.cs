@@ -78,6 +78,8 @@ public static class HudBuilder
         ui.goldNumText = readout(panel, 2, "UI/HudGold", "Gold");
         ui.keyText = readout(panel, 3, "UI/HudKey", "Keys");
         ui.geneText = readout(panel, 4, "UI/HudGene", "Gene");
+        if (panel.transform.Find("Gene Icon")?.GetComponent<RectTransform>() is { } geneIcon)
+            TalentsPanelBuilder.AddEntry(ui, geneIcon, ui.geneText);
 
         var options = iconButton(canvas, "Options Button", "UI/HudOptions", ui.showOptionsPanel);
         options.rectTransform.Place(topRight, new Vector2(60f, 60f), new Vector2(-16f, -64f));

@@ -7,7 +7,8 @@ namespace Outbreak.Game;
 /// <summary>
 /// The game screen's hidden layers, built last so they draw over the map's controls: the floor intro, the
 /// boss banner, the panels the screen opens over the map (full log, help, credits, scores, body select,
-/// the debug panel), the options panel, the two end screens and the full-screen cover of the fades.
+/// the trade panel, the debug panel), the options panel, the two end screens, the talent tree and the
+/// full-screen cover of the fades.
 /// </summary>
 public static class HudPanelsBuilder
 {
@@ -16,10 +17,12 @@ public static class HudPanelsBuilder
         buildLevelIntro(ui, canvas);
         buildBossBanner(ui, canvas);
         ScreenPanelsBuilder.Build(ui, canvas);
+        ShopPanelBuilder.Build(ui, canvas);
         DebugPanelBuilder.Build(ui, canvas);
         OptionsPanelBuilder.Build(ui, canvas);
         buildGameOver(ui, canvas);
         buildGameWin(ui, canvas);
+        TalentsPanelBuilder.Build(ui, canvas);
         buildFullScreen(ui, canvas);
     }
 

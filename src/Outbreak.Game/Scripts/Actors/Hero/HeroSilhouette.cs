@@ -4,35 +4,65 @@ using Outbreak.Engine.Rendering;
 namespace Outbreak.Game;
 
 /// <summary>
-/// A faint copy of the hero's picture drawn over the wall tops and tall decorations, so a hero standing
-/// behind one still shows through it. Where nothing covers the hero the copy lies exactly on the picture
-/// and changes nothing. It sits beside the hero's "sprite" child.
+/// A faint copy of the hero's pictures (its figure and the avatar's body, face and hair) drawn over the wall
+/// tops and tall decorations, so a hero standing behind one still shows through it. Where nothing covers
+/// the hero the copy lies exactly on the pictures and changes nothing. It sits beside those pictures, as a
+/// child of the hero, and keeps one copy per picture, in the pictures' own order.
 /// </summary>
 public class HeroSilhouette : Component
 {
     public const string LAYER = "Silhouette";
+    /// <summary>The ground shadow is no part of the hero's figure.</summary>
+    public const string SHADOW = "shadow";
 
     /// <summary>How much of the hero shows through what covers it.</summary>
     public float alpha = 0.4f;
 
-    private SpriteRenderer? own;
-
-    protected override void Awake() => own = GetComponent<SpriteRenderer>();
+    private readonly Dictionary<SpriteRenderer, SpriteRenderer> copies = new();
 
     protected override void LateUpdate()
     {
-        var source = GetComponentInParent<Character>()?.CharSpriteRenderer;
-        if (own == null) return;
-        var shown = source != null && source.isActiveAndEnabled && source.sprite != null;
-        own.enabled = shown;
+        var hero = transform.parent;
+        if (hero == null) return;
+        foreach (var source in pictures(hero))
+        {
+            if (!copies.TryGetValue(source, out var copy)) copies[source] = copy = makeCopy(source);
+            mirror(source, copy);
+        }
+    }
+
+    private IEnumerable<SpriteRenderer> pictures(Transform hero)
+    {
+        for (var i = 0; i < hero.childCount; i++)
+        {
+            var child = hero.GetChild(i);
+            if (ReferenceEquals(child, transform) || child.name == SHADOW) continue;
+            if (child.GetComponent<SpriteRenderer>() is { } picture && picture.sortingLayerName != LAYER) yield return picture;
+        }
+    }
+
+    private SpriteRenderer makeCopy(SpriteRenderer source)
+    {
+        var go = new GameObject(source.name);
+        go.transform.SetParent(transform, false);
+        var copy = go.AddComponent<SpriteRenderer>();
+        copy.sortingLayerName = LAYER;
+        copy.sortingOrder = source.sortingOrder;
+        return copy;
+    }
+
+    private void mirror(SpriteRenderer source, SpriteRenderer copy)
+    {
+        var shown = source.isActiveAndEnabled && source.sprite != null;
+        copy.enabled = shown;
         if (!shown) return;
-        own.sprite = source!.sprite;
-        own.flipX = source.flipX;
-        own.flipY = source.flipY;
-        own.color = source.color with { a = source.color.a * alpha };
-        // A sibling of the picture under the hero, so its own placement copies over.
-        transform.localPosition = source.transform.localPosition;
-        transform.localRotation = source.transform.localRotation;
-        transform.localScale = source.transform.localScale;
+        copy.sprite = source.sprite;
+        copy.flipX = source.flipX;
+        copy.flipY = source.flipY;
+        copy.color = source.color with { a = source.color.a * alpha };
+        // This object sits at the hero's origin like the pictures, so their own placement copies over.
+        copy.transform.localPosition = source.transform.localPosition;
+        copy.transform.localRotation = source.transform.localRotation;
+        copy.transform.localScale = source.transform.localScale;
     }
 }

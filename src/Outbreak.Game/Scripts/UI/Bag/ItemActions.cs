@@ -86,7 +86,7 @@ public static class ItemActions
     private static void closeBag(BagUI bag) => bag.screen()?.closeBagPanel();
 
     /// <summary>Drinking or applying costs the hero its turn.</summary>
-    private static void use(Item item)
+    public static void use(Item item)
     {
         var world = World.instance;
         var hero = world?.hero;
