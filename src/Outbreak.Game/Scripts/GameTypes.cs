@@ -13,13 +13,36 @@ public static class GameTypes
         // Persisting components, written after their class name inside a grid object's record.
         Add<ObjectCollision>();
         Add<ActivatorChip>();
+        Add<Damageable>();
+        Add<Depositer>();
+        Add<ItemContainer>();
+        Add<MobContainer>();
+        Add<MobSpawnTrap>();
+        Add<PoliceAlertor>();
+        Add<Interactable>();
+        Add<InteractableEatable>();
+        Add<InteractOpenable>();
+        Add<InteractReadable>();
+        Add<InteractItemSeller>();
+
+        // Components that templates name without a record of their own.
+        Add<Attractive>();
+        Add<DeactivateSelf>();
+        Add<BuffCaster>();
+        Add<BuffDesc>();
 
         // Grid objects, written after their class name in the floor file.
+        Add<BaseObject>();
         Add<Hero>();
         Add<Mob>();
         Add<Pet>();
         Add<Item>();
         Add<Element>();
+        Add<ElementLiquid>();
+        Add<Fire>();
+        Add<Trap>();
+        Add<TrapSpikes>();
+        Add<MobSpawner>();
     }
 
     private static void Add<T>() where T : class, new() => TypeRegistry.Register(typeof(T).Name, () => new T());

@@ -1,7 +1,7 @@
 namespace Outbreak.Game;
 
 /// <summary>
-/// The points where combat and the bag reach buffs, infection, blood and the quest log before the work
+/// The points where combat and the bag reach buffs, infection, the HP bar and the quest log before the work
 /// that builds them lands. Each default does the least that keeps a fight going.
 /// </summary>
 public abstract partial class Character
@@ -36,9 +36,9 @@ public abstract partial class Character
     {
     }
 
-    // Stand-in: blood comes with the world mechanics work and the kill reported to the quests with the story work.
-    /// <summary>Blood of the character's body kind where it fell, and the kill reported to the quests.</summary>
-    protected virtual void onDeathMarks()
+    // Stand-in: the kill is reported to the quests with the story work.
+    /// <summary>The quests hear of the kill.</summary>
+    protected virtual void reportKill()
     {
     }
 
@@ -48,9 +48,8 @@ public abstract partial class Character
     {
     }
 
-    // Stand-in: the blood animation comes with the world mechanics work and the HP bar with the game screen work.
-    /// <summary>The blood animation and the HP bar shown while damage is taken.</summary>
-    protected virtual void showDamageTaken()
+    // Stand-in: the HP bar shown while damage is taken comes with the game screen work.
+    protected virtual void showHPBarOnDamage()
     {
     }
 

@@ -15,6 +15,20 @@ public partial class Hero
     // hero its own camp back.
     public virtual void takeOffCamouflage() => camouflageTicker = 0;
 
+    // Stand-in: the hero passes for the other camp with the hero's body work (camouflage); until then the
+    // makeup only starts its time.
+    public virtual void putOnCamouflage(Camp camouflageCamp, int duration)
+    {
+        camouflageTicker = duration;
+        fakeCamp = camouflageCamp;
+    }
+
+    // Stand-in: the infection ranges come with the hero's body work (infection); the hero stays healthy.
+    public virtual bool isHealthyInfection() => true;
+
+    // Stand-in: see isHealthyInfection.
+    public virtual bool isZombieInfection() => false;
+
     // Stand-in: the infection and forms come with the hero's body work.
     /// <summary>The infection now, from minus to plus the maximum.</summary>
     protected virtual float currentInfection() => 0f;

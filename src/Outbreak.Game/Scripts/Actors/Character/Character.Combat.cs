@@ -104,7 +104,8 @@ public partial class Character
         hp -= lost;
         hpIncreament += lost;
         if (hp < 0) hp = 0;
-        showDamageTaken();
+        world?.createBloodAnim(this);
+        showHPBarOnDamage();
         updateHPBar();
         Feedback.popText(transform.position + textOffset, "-" + lost.ToString(CultureInfo.InvariantCulture),
             new Color(1f, dmg.critical ? 0.2f : 0.5f, 0f, 1f), dmg.critical);
@@ -153,7 +154,8 @@ public partial class Character
     {
         if (!isHologram)
         {
-            onDeathMarks();
+            world?.createBlood(transform, bioType);
+            reportKill();
             Feedback.playSE("mob_die1");
         }
         endBuffsOnDeath();
