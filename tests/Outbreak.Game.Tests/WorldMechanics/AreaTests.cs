@@ -41,6 +41,6 @@ public class AreaTests : MechanicsFixture
         var b = floor.add<BaseObject>(At(2, 2));
         var c = floor.add<BaseObject>(At(1, 1));
         floor.add<BaseObject>(At(5, 3));
-        Assert.Equal(new[] { a, c, b }, world.findObjsInArea(At(1, 1), 2, Bomb.ExplodeShape.Square));
+        Assert.Equal(new[] { a.ECSID, c.ECSID, b.ECSID }, world.findObjsInArea(At(1, 1), 2, Bomb.ExplodeShape.Square).Select(o => o.ECSID));
     }
 }

@@ -26,8 +26,8 @@ public class ExplosionTests : MechanicsFixture
 
         var found = Blast(bomber, bomber.pos, Bomb.EffectType.Explosion);
 
-        Assert.Contains(bomber, found);
-        Assert.DoesNotContain(far, found);
+        Assert.Contains(found, o => ReferenceEquals(o, bomber));
+        Assert.DoesNotContain(found, o => ReferenceEquals(o, far));
         Assert.Equal((0, 3, 3, 0), (Lost(bomber), Lost(man), Lost(zombie), Lost(far)));
         Assert.Equal(2, Log().Count(l => l.Contains("takes 3 damage", StringComparison.Ordinal)));
     }
@@ -138,7 +138,7 @@ public class ExplosionTests : MechanicsFixture
         var found = Blast(null, At(3, 3), Bomb.EffectType.Explosion);
 
         Assert.Equal(Tiles.GRASS, floor.map[At(4, 3)].type);
-        Assert.Contains(dead, found);
+        Assert.Contains(found, o => ReferenceEquals(o, dead));
         Assert.Empty(Log());
     }
 

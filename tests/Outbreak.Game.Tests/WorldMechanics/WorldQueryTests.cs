@@ -44,7 +44,7 @@ public class WorldQueryTests : MechanicsFixture
         SeeEverything();
         floor.map[far.pos].fieldOfView = false;
 
-        Assert.Equal(new Character[] { man }, world.findVisibleOpposingCampChars(zombie));
+        Assert.Same(man, Assert.Single(world.findVisibleOpposingCampChars(zombie)));
         floor.map[man.pos].fieldOfView = false;
         var none = world.findVisibleOpposingCampChars(zombie);
         Assert.NotNull(none);
