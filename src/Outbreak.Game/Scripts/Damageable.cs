@@ -14,6 +14,9 @@ public class Damageable : Component, IDamageable, IComponentSaver
     public delegate void OnDamageDelegate(float _hp, float _maxHP);
     public delegate void OnDieDelegate();
 
+    /// <summary>What float rounding leaves of a whole that was used up counts as nothing.</summary>
+    public const float Sliver = 0.0001f;
+
     public float hp = 1f;
     public float maxHP = 1f;
 
@@ -36,11 +39,11 @@ public class Damageable : Component, IDamageable, IComponentSaver
     /// </summary>
     public bool Damage(Damage damage)
     {
-        if (hp <= 0f) return true;
+        if (hp <= Sliver) return true;
         hp -= damage.points;
         OnValueChanged?.Invoke(hp, maxHP);
         OnDamaged?.Invoke(hp, maxHP);
-        if (hp > 0f) return false;
+        if (hp > Sliver) return false;
         WillDie?.Invoke();
         destroy();
         return true;

@@ -38,7 +38,7 @@ public class Depositer : Component, IComponentSaver
             gold.setAmountType(null, (Gold.AmountType)RandomExt.IntRange(1, 2));
             gold.dropAround(cell, false, true, null);
         }
-        if (playSound) AudioManager.Instance.PlaySE("CashRegister", false);
+        if (playSound) Feedback.playSE("CashRegister");
         moneyBunchNumer -= 1;
         return true;
     }

@@ -27,7 +27,7 @@ public class InteractOpenable : Interactable
         if (opened) return;
         RaiseInteract(src);
         opened = true;
-        if (openSFXFileName.Length > 0) AudioManager.Instance.PlaySE(openSFXFileName, false);
+        if (openSFXFileName.Length > 0) Feedback.playSE(openSFXFileName);
         if (destroyAfterOpen) GameObject.Destroy(gameObject);
         else ChangeToOpenedSprite();
     }

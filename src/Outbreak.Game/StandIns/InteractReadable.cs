@@ -12,6 +12,6 @@ public class InteractReadable : Interactable
     public override void Interact(BaseObject src)
     {
         GLog.i(Design.T(text));
-        if (readSFXFileName.Length > 0) AudioManager.Instance.PlaySE(readSFXFileName, false);
+        if (readSFXFileName.Length > 0) Feedback.playSE(readSFXFileName);
     }
 }

@@ -17,7 +17,7 @@ public class InteractableEatable : Interactable
         RaiseInteract(src);
         damageable?.Damage(new Damage(1f, false, Damage.DamageType.Eat));
         if (src is Character c) c.eatAddHP(hpRestoreRateWhenEat);
-        AudioManager.Instance.PlaySE("eat", false);
+        Feedback.playSE("eat");
     }
 
     public override void save(SaveWriter writer)

@@ -120,7 +120,7 @@ public sealed class Explosions
             return;
         }
         // Something already broken takes no second blow, and gets no line for one.
-        if (obj.GetComponent<Damageable>() is not { hp: > 0f } damageable) return;
+        if (obj.GetComponent<Damageable>() is not { hp: > Damageable.Sliver } damageable) return;
         LogDamage(sourceObj, obj, damage);
         damageable.Damage(new Damage(damage, false, Damage.DamageType.Attack));
     }

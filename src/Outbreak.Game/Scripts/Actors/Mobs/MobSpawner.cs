@@ -1,3 +1,4 @@
+using Outbreak.Engine;
 using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
@@ -16,11 +17,11 @@ public class MobSpawner : Mob
 
     public void AddWave(MobSpawnerWave wave) => waves.Add(wave);
 
-    /// <summary>Forgets the mobs it let out that are gone, last first.</summary>
+    /// <summary>Forgets the mobs it let out that are dead or gone, last first.</summary>
     public void UpdateCurrentMobIds()
     {
         for (var i = currentMobIds.Count - 1; i >= 0; i--)
-            if (ObjRef.FindObj<Mob>(currentMobIds[i]) == null) currentMobIds.RemoveAt(i);
+            if (ObjRef.FindObj<Mob>(currentMobIds[i]) is not { } mob || !Alive.Is(mob) || mob.isDead()) currentMobIds.RemoveAt(i);
     }
 
     public override bool doTurn()
