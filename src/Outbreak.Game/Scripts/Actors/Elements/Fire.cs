@@ -1,4 +1,5 @@
 using Outbreak.Engine;
+using Outbreak.Engine.Pooling;
 using Outbreak.Engine.Rendering;
 using Outbreak.Engine.Tweens;
 
@@ -89,8 +90,8 @@ public class Fire : Element
     }
 
     /// <summary>
-    /// The flames fade and the object goes. It takes no more turns and leaves its cell at once, so nothing
-    /// finds a fire that is only smoke.
+    /// The flames fade and the fire goes back to the pool. It takes no more turns and leaves its cell at once,
+    /// so nothing finds a fire that is only smoke.
     /// </summary>
     private void dieOut()
     {
@@ -99,12 +100,14 @@ public class Fire : Element
         diactivate();
         world?.objectReleaseCell(this);
         world?.BurnOut(pos);
-        if (spriteRenderer == null)
-        {
-            GameObject.Destroy(gameObject);
-            return;
-        }
-        spriteRenderer.TweenFade(0f, DieOutSeconds).OnComplete(() => GameObject.Destroy(gameObject));
+        if (spriteRenderer == null) Gone();
+        else spriteRenderer.TweenFade(0f, DieOutSeconds).OnComplete(Gone);
+    }
+
+    private void Gone()
+    {
+        world?.removeObjectByEvent(this);
+        Pool.Despawn(gameObject);
     }
 
     private int GroundType() => world?.level is { } level && level.isCellValid(pos) ? level.map[pos].type : Tiles.EMPTY;
