@@ -27,27 +27,14 @@ public class ExplosionBench
     [GlobalSetup]
     public void Setup()
     {
-        GameLoop.ResetEngine();
-        GameScenes.Register();
-        Design.Instance.init();
-        world = new GameObject("World").AddComponent<World>();
-        world.enabled = false;
-        // The game screen's log and the sound service, found once as in the game scene.
+        (world, _, level) = BenchFloor.Make(Width, Height, BenchFloor.Walled(Width, Height, Tiles.EMPTY));
+        world.itemGenerator = world.gameObject.AddComponent<LevelItemGenerator>();
+        world.depth = 4;
+        // The game screen's log, the sound service and the scene groups, found once as in the game scene.
         new GameObject("UI").AddComponent<GameLogView>();
         _ = AudioManager.Instance;
         world.chestsGroup = new GameObject(ObjectFactory.ChestsGroupName);
         world.destroyableObjsGoup = new GameObject(ObjectFactory.DestroyableObjsGroupName);
-        world.turnManager = new GameObject("TurnMgr").AddComponent<TurnMgr>();
-        world.itemGenerator = world.gameObject.AddComponent<LevelItemGenerator>();
-        world.depth = 4;
-        level = new GameObject("level").AddComponent<Level>();
-        level.setWorld(world);
-        world.level = level;
-        level.setSize(Width, Height);
-        for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++)
-                level.setCellType(x + y * Width, x == 0 || y == 0 || x == Width - 1 || y == Height - 1 ? Tiles.WALL : Tiles.EMPTY, false);
-        level.buildFlagMaps(world);
         centre = Width / 2 + Height / 2 * Width;
 
         var random = new Random(5);

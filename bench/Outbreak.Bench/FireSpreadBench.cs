@@ -19,28 +19,15 @@ public class FireSpreadBench
 
     private World world = null!;
     private TurnMgr turns = null!;
-    private Level level = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        GameLoop.ResetEngine();
-        GameScenes.Register();
-        Design.Instance.init();
-        world = new GameObject("World").AddComponent<World>();
-        world.enabled = false;
-        // The game screen's log and the sound service, found once as in the game scene.
+        (world, turns, _) = BenchFloor.Make(Width, Height, BenchFloor.Walled(Width, Height, Tiles.GRASS));
+        // The game screen's log, the sound service and the pool's scene group, found once as in the game scene.
         new GameObject("UI").AddComponent<GameLogView>();
         _ = AudioManager.Instance;
         world.pooledObjsGroup = new GameObject(ObjectFactory.PooledObjsGroupName);
-        turns = new GameObject("TurnMgr").AddComponent<TurnMgr>();
-        world.turnManager = turns;
-        level = new GameObject("level").AddComponent<Level>();
-        level.setWorld(world);
-        world.level = level;
-        level.setSize(Width, Height);
-        Regrow();
-        level.buildFlagMaps(world);
     }
 
     [IterationSetup]
@@ -75,8 +62,9 @@ public class FireSpreadBench
 
     private void Regrow()
     {
+        var grass = BenchFloor.Walled(Width, Height, Tiles.GRASS);
         for (var y = 0; y < Height; y++)
             for (var x = 0; x < Width; x++)
-                world.setLevelCellType(x + y * Width, x == 0 || y == 0 || x == Width - 1 || y == Height - 1 ? Tiles.WALL : Tiles.GRASS, false);
+                world.setLevelCellType(x + y * Width, grass(x, y), false);
     }
 }

@@ -24,22 +24,16 @@ public class ItemContainer : Component, IComponentSaver
     public InteractOpenable? interactOpenable;
     public BaseObject? baseObject;
 
-    private Damageable? damageable;
+    private ReleaseHooks? hooks;
 
     protected override void Awake()
     {
         baseObject = GetComponentInParent<BaseObject>();
-        interactOpenable = GetComponent<InteractOpenable>();
-        damageable = GetComponent<Damageable>();
-        if (interactOpenable != null) interactOpenable.OnInteract += OnOpened;
-        if (damageable != null) damageable.WillDie += dropItems;
+        hooks = new ReleaseHooks(this, OnOpened, dropItems);
+        interactOpenable = hooks.Openable;
     }
 
-    protected override void OnDestroy()
-    {
-        if (interactOpenable != null) interactOpenable.OnInteract -= OnOpened;
-        if (damageable != null) damageable.WillDie -= dropItems;
-    }
+    protected override void OnDestroy() => hooks?.Unhook();
 
     public void Create(ChestSize s)
     {
@@ -87,7 +81,7 @@ public class ItemContainer : Component, IComponentSaver
         itemsDropped = true;
         var cell = baseObject.pos;
         // The object about to vanish lets the loot land in its own cell; a chest that stays open does not.
-        var vanishing = interactOpenable == null || interactOpenable.WillDestroyAfterOpen() ? baseObject : null;
+        var vanishing = hooks == null || hooks.ObjectGoes ? baseObject : null;
         foreach (var item in itemList)
             if (Alive.Is(item)) item.dropAround(cell, false, true, vanishing);
         var tier = Design.CurrentTire();

@@ -17,23 +17,16 @@ public class MobContainer : Component, IComponentSaver
     public List<ObjectDesc> objList = new();
     public BaseObject? baseObject;
 
-    private InteractOpenable? openable;
-    private Damageable? damageable;
+    private ReleaseHooks? hooks;
 
     protected override void Awake()
     {
         baseObject = GetComponentInParent<BaseObject>();
-        openable = GetComponent<InteractOpenable>();
-        damageable = GetComponent<Damageable>();
-        if (openable != null) openable.OnInteract += OnOpened;
-        if (damageable != null) damageable.WillDie += DropMobs;
+        // Bound to the virtual release, so a spawn trap lets its mobs out its own way.
+        hooks = new ReleaseHooks(this, OnOpened, DropMobs);
     }
 
-    protected override void OnDestroy()
-    {
-        if (openable != null) openable.OnInteract -= OnOpened;
-        if (damageable != null) damageable.WillDie -= DropMobs;
-    }
+    protected override void OnDestroy() => hooks?.Unhook();
 
     public void addMob(string mobName, int amount) => objList.Add(new ObjectDesc(mobName, amount));
 
@@ -49,7 +42,7 @@ public class MobContainer : Component, IComponentSaver
         if (baseObject?.getWorld() is not { } world) return;
         var cell = baseObject.pos;
         // An object that goes as it lets its mobs out leaves its own cell to the first of them.
-        var leaving = openable == null || openable.WillDestroyAfterOpen() ? baseObject : null;
+        var leaving = hooks == null || hooks.ObjectGoes ? baseObject : null;
         var released = ReleaseAll(world, _ => world.FindFreeCellForMob(cell, leaving), false);
         PlayReleaseSound(released);
     }
