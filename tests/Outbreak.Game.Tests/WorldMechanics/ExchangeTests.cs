@@ -78,4 +78,20 @@ public class ExchangeTests : MechanicsFixture
         // Builds with adverts halve every gold amount.
         Assert.Equal(Build.currentFlavour.EnableAds ? Math.Max(1, worth / 2) : worth, gold.amount);
     }
+
+    [Fact]
+    public void Pinning_an_item_sounds_at_once_and_refreshes_the_bag_a_moment_later()
+    {
+        var hero = AddHero(At(1, 1));
+        world.createItemInCharBag("Pill", hero, 1);
+        var key = world.createItemInCharBag("Key", hero, 1)!;
+        var routine = world.DelayedBagRefresh(Hero.BagRefreshDelay, true);
+
+        Assert.True(routine.MoveNext());
+        Assert.Equal("Gun_Weapon_Pickup14", Feedback.sounds[^1]);
+        Assert.IsType<Outbreak.Engine.Routines.WaitForSeconds>(routine.Current);
+        Assert.False(routine.MoveNext());
+        Assert.True(hero.setBagItemToTop(key, true));
+        Assert.Same(key, hero.bagItems[0]);
+    }
 }
