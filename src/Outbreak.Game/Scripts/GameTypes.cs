@@ -23,7 +23,11 @@ public static class GameTypes
         Add<InteractableEatable>();
         Add<InteractOpenable>();
         Add<InteractReadable>();
+        Add<InteractShowBodySelect>();
+        Add<InteractShowCredits>();
+        Add<InteractShowLastScore>();
         Add<InteractItemSeller>();
+        Add<SlotMachine>();
 
         // Components that templates name without a record of their own.
         Add<Attractive>();
@@ -31,7 +35,8 @@ public static class GameTypes
         Add<BuffCaster>();
         Add<BuffDesc>();
 
-        // Grid objects, written after their class name in the floor file.
+        // Grid objects, written after their class name in the floor file; the plain kind is the root of
+        // the world objects' templates.
         Add<BaseObject>();
         Add<Hero>();
         Add<Mob>();

@@ -117,7 +117,7 @@ public class ExplosionTests : MechanicsFixture
 
         Blast(source, source.pos, Bomb.EffectType.Explosion, damage: 4f);
         Assert.Equal(hp.maxHP - 4f, hp.hp);
-        Assert.Single(Log(), l => l.StartsWith("Trash can takes 4", StringComparison.Ordinal));
+        Assert.Single(Log(), l => l.StartsWith("Trash Can takes 4", StringComparison.Ordinal));
 
         Blast(source, source.pos, Bomb.EffectType.Explosion, damage: 100f);
         var lines = Log().Count;

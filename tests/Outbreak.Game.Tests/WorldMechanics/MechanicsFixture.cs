@@ -42,6 +42,8 @@ public abstract class MechanicsFixture : GameFixture
         floor = new LevelPicture(picture);
         world.itemGenerator = world.gameObject.AddComponent<LevelItemGenerator>();
         world.depth = 1;
+        // Records read back here are of the running version.
+        GameRunData.LoadingDataVer = GameRunData.SaveDataVer;
     }
 
     public override void Dispose()

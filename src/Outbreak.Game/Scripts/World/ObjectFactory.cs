@@ -127,12 +127,20 @@ public sealed class ObjectFactory
 
     public BaseObject? CreateComputerZombieHolo(int cell) => Make("ComputerZombieHolo", cell, null);
 
-    /// <summary>A vending machine stocked for the current tier: maybe a healing potion, serum and brains, and power-up potions.</summary>
+    /// <summary>A vending machine stocked for the current tier.</summary>
     public BaseObject? CreateVendor(int cell)
     {
         var vendor = Make("Vendor", cell, null);
-        if (vendor?.GetComponent<InteractItemSeller>() is not { } seller) return vendor;
-        var tier = Design.CurrentTire();
+        vendor?.GetComponent<InteractItemSeller>()?.addItemsForSale(VendorGoods(Design.CurrentTire()));
+        return vendor;
+    }
+
+    /// <summary>
+    /// What a vendor sells: now and then a healing potion, an antiserum or a strange brain, one each, then
+    /// none to two of every power-up potion of the tier.
+    /// </summary>
+    public static List<ObjectDesc> VendorGoods(int tier)
+    {
         var goods = new List<ObjectDesc>();
         if (RandomExt.Float() < 0.7f && LevelItemGenerator.getHealthPotionDropList(tier)?.dropOne(1f) is { } potion)
             goods.Add(new ObjectDesc(potion, 1));
@@ -140,8 +148,7 @@ public sealed class ObjectFactory
         if (RandomExt.Float() < 0.2f) goods.Add(new ObjectDesc("Strange Brain", 1));
         foreach (var name in LevelItemGenerator.getPowerupPotionDropList(tier)?.getAll() ?? new List<string>())
             goods.Add(new ObjectDesc(name, RandomExt.IntRange(0, 2)));
-        seller.addItemsForSale(goods);
-        return vendor;
+        return goods;
     }
 
     public BaseObject? CreateVendorLurker(int cell) => WithMob(Make("VendorLurker", cell, null), "Vendor-GO");

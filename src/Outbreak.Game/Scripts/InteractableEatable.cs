@@ -2,22 +2,27 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in: eating takes a bite out of the object and heals by its rate, until the interactables work
-// writes it (with the hero's infection rising as it eats).
+/// <summary>Food and corpses: each bite costs the object a hit point, heals the eater, and infects a hero that eats.</summary>
 public class InteractableEatable : Interactable
 {
+    public const string EatSound = "eat";
+
     public float hpRestoreRateWhenEat = 0.015f;
     public float infectionIncreaseRateWhenEat = 2.5f;
+
+    /// <summary>Set on the template; the object's own when not.</summary>
     public Damageable? damageable;
 
-    protected override void Awake() => damageable ??= GetComponent<Damageable>();
+    protected override void Awake() => damageable ??= GetComponent<Damageable>() ?? GetComponentInParent<Damageable>();
 
+    /// <summary>The last bite destroys the object, after its will-die listeners have run.</summary>
     public override void Interact(BaseObject src)
     {
-        RaiseInteract(src);
+        raiseInteract(src);
         damageable?.Damage(new Damage(1f, false, Damage.DamageType.Eat));
-        if (src is Character c) c.eatAddHP(hpRestoreRateWhenEat);
-        Feedback.playSE("eat");
+        if (src is Character eater) eater.eatAddHP(hpRestoreRateWhenEat);
+        if (src is Hero hero) hero.changeInfection(infectionIncreaseRateWhenEat);
+        Feedback.playSE(EatSound);
     }
 
     public override void save(SaveWriter writer)

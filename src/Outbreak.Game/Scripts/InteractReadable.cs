@@ -1,17 +1,17 @@
 namespace Outbreak.Game;
 
-// Stand-in: a sign's text goes to the game log, until the interactables work (with the game screen's tip
-// dialogue) shows it.
+/// <summary>A sign: tapping it shows its text in the tip dialogue.</summary>
 public class InteractReadable : Interactable
 {
     public string text = "text content";
     public string readSFXFileName = "";
 
-    public void SetText(string t) => text = t;
-
+    /// <summary>Reading tells no listener: a sign releases nothing.</summary>
     public override void Interact(BaseObject src)
     {
-        GLog.i(Design.T(text));
+        World.instance?.ui?.showTipDialogue(text);
         if (readSFXFileName.Length > 0) Feedback.playSE(readSFXFileName);
     }
+
+    public void SetText(string t) => text = t;
 }
