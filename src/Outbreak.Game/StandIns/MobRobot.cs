@@ -27,4 +27,16 @@ public class MobRobot : RangedMob
 
     // Stand-in: see LifeTime.
     public void setLifeTime(int miliseconds) => LifeTime = miliseconds;
+
+    /// <summary>Switched off: nobody's any more, neutral and still, and its turn spent.</summary>
+    public void Deactiveate(bool showEffects)
+    {
+        activated = false;
+        master = new ObjRef();
+        setCamp(Camp.NeutralFriendly);
+        state = MobAiState.Passive;
+        if (showEffects) Feedback.playSE("powerdown");
+        spendTime(Design.TICK);
+        endMyTurn();
+    }
 }

@@ -10,6 +10,7 @@ public static class MobKinds
     private static readonly Dictionary<string, Func<Mob>> kinds = new(StringComparer.Ordinal)
     {
         ["Robot"] = () => new MobRobot(),
+        ["Mummy's Coffin"] = () => new MobSpawner(),
 
         // Bosses that fight in one phase.
         ["Dr. Carl001"] = () => new MobDrCarl(),
