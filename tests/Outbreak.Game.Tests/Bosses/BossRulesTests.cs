@@ -369,4 +369,28 @@ public class BossRulesTests : GameSceneFixture
         Assert.Contains(lines, l => l.Contains(Failure(kq), StringComparison.Ordinal));
         Assert.Equal(1, Keys());
     }
+
+    /// <summary>Followers are called to fight for neither camp; their boss must stand with them, not among their foes.</summary>
+    [Theory]
+    [InlineData("Rocker", 6)]
+    [InlineData("Joker", 12)]
+    [InlineData("Commando", 15)]
+    [InlineData("Pharaoh", 9)]
+    public void A_boss_and_the_followers_it_calls_are_of_one_camp(string bossName, int depth)
+    {
+        var boss = Enter(bossName, depth);
+        host.Step(2);
+        var follower = boss switch
+        {
+            MobRocker => "Super Fans I",
+            MobJoker => MobJoker.ClownName,
+            MobCommando => "Super Zoldier",
+            _ => "Super Mummy",
+        };
+        var mob = world.createMob(follower, level.findEmptyCellAround(boss.pos, null), false)!;
+        BossCore.rally(mob);
+        world.observe();
+        Assert.Equal(boss.Camp, mob.Camp);
+        Assert.DoesNotContain(boss, world.findVisibleOpposingCampChars(mob));
+    }
 }
