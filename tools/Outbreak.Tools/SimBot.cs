@@ -1,6 +1,7 @@
 using System.Numerics;
 using Outbreak.Engine;
 using Outbreak.Engine.Hosting;
+using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Randomness;
 using Outbreak.Engine.Rendering;
 using Outbreak.Game;
@@ -16,6 +17,8 @@ public sealed class SimBot
 {
     /// <summary>Ten minutes of game time: a floor not left by then counts as one the bot cannot leave.</summary>
     public const int MaxFramesPerFloor = 60 * 60 * 10;
+    /// <summary>When heavy mode finds a difference, the first save's files stay beside the second's under this suffix.</summary>
+    public const string FirstSaveSuffix = ".first";
     /// <summary>Taps at one cell that do not move the hero before the bot walks round it.</summary>
     public const int TapsBeforeDetour = 6;
 
@@ -31,14 +34,20 @@ public sealed class SimBot
     private string killer = "its wounds";
     private int lastHp = -1;
 
-    public SimBot(int seed)
+    public SimBot(int seed, bool heavy = false)
     {
+        this.heavy = heavy;
         GameScenes.Register();
         SharedRandom.Seed(seed);
         host = boot(newGame: true);
     }
 
     public bool won { get; private set; }
+
+    /// <summary>Save, load into a fresh world and save again after every turn of the hero, comparing the two saves.</summary>
+    private readonly bool heavy;
+    // The hero's time and the world's when the last heavy check ran, so each turn is checked once.
+    private (int hero, int world) checkedAt = (int.MinValue, int.MinValue);
 
     private static World world => World.instance ?? throw new InvalidOperationException("the game scene is not running");
 
@@ -69,6 +78,13 @@ public sealed class SimBot
             if (!hero.isReadyForInput())
             {
                 host.Step();
+                continue;
+            }
+            if (heavy && checkedAt != (hero.myTime, world.turnManager.worldTime))
+            {
+                if (saveLoadSave() is { } difference) return new FloorResult(depth, turns, seen, false, reload, difference);
+                checkedAt = (world.hero!.myTime, world.turnManager!.worldTime);
+                level = world.level!;
                 continue;
             }
             var next = exit < 0 ? -1 : SimPath.nextStep(level, hero.pos, exit, avoided);
@@ -127,6 +143,27 @@ public sealed class SimBot
             if (attacker != null) killer = attacker.name;
         }
         lastHp = hp;
+    }
+
+    /// <summary>
+    /// Heavy mode's check: the run saved, loaded into a fresh world, saved again; null when the two saves are
+    /// the same byte for byte, else where they first differ. Play goes on in the fresh world.
+    /// </summary>
+    private string? saveLoadSave()
+    {
+        var depth = world.depth;
+        var pos = world.hero!.pos;
+        if (!world.saveGame("")) return "the run could not be saved";
+        var saved = SaveSnapshot.Take();
+        host = boot(newGame: false);
+        foe = null;
+        if (world.depth != depth || world.hero!.pos != pos)
+            return $"continued at depth {world.depth} cell {world.hero!.pos}, saved at depth {depth} cell {pos}";
+        if (!world.saveGame("")) return "the loaded run could not be saved";
+        if (saved.FirstDifference(SaveSnapshot.Take()) is not { } difference) return null;
+        // The second save is the run's files now; the first is kept beside them for a person to compare.
+        saved.WriteTo(DataDirectory.Path, FirstSaveSuffix);
+        return "save differs after load: " + difference;
     }
 
     /// <summary>Closing the window saves; the menu's continue boots the game scene on the saved run.</summary>

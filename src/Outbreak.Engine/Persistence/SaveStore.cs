@@ -10,6 +10,8 @@ namespace Outbreak.Engine.Persistence;
 public static class SaveStore
 {
     public const string StoreFileName = "store.json";
+    /// <summary>A save file larger than this is damaged, and is not read into memory: the largest floor is far smaller.</summary>
+    public const long MaxFileBytes = 64L * 1024 * 1024;
 
     private static readonly KeyValueFile keys = new(StoreFileName);
 
@@ -64,15 +66,25 @@ public static class SaveStore
         return Try($"rename '{from}' to '{to}'", () => File.Move(source, target, overwrite: true));
     }
 
-    /// <summary>A writer for the file; for a refused name it takes the values and its Commit reports the refusal.</summary>
-    public static SaveWriter OpenWriter(string name) => new(FilePath(name), name);
+    /// <summary>
+    /// A writer for the file; for a refused name it takes the values and its Commit reports the refusal.
+    /// <paramref name="dataVersion"/>, the version of the records the caller writes, goes into the file's
+    /// header, so the file says on its own how to read it (<see cref="SaveReader.DataVersion"/>).
+    /// </summary>
+    public static SaveWriter OpenWriter(string name, int? dataVersion = null) => new(FilePath(name), name, dataVersion);
 
-    /// <summary>A reader over the file, or null when it is absent, refused or unreadable.</summary>
+    /// <summary>A reader over the file, or null when it is absent, refused or unreadable (too large included).</summary>
     public static SaveReader? OpenReader(string name)
     {
         if (FilePath(name) is not { } path || !File.Exists(path)) return null;
         try
         {
+            var size = new FileInfo(path).Length;
+            if (size > MaxFileBytes)
+            {
+                Log.Error($"Save store: '{name}' holds {size} bytes, more than a save file can ({MaxFileBytes}); not read");
+                return null;
+            }
             return new SaveReader(File.ReadAllBytes(path), name);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -58,7 +58,7 @@ public sealed class SaveSet
     public SaveWriter open(string name)
     {
         if (done) throw new InvalidOperationException("save set " + Generation + " is already committed");
-        var writer = SaveStore.OpenWriter(temporaryName(name, Generation));
+        var writer = SaveStore.OpenWriter(temporaryName(name, Generation), GameRunData.SaveDataVer);
         files.Add((name, writer));
         return writer;
     }
@@ -76,7 +76,7 @@ public sealed class SaveSet
         }
         crashPoint("temporaries written");
 
-        var marker = SaveStore.OpenWriter(markerFile(postfix));
+        var marker = SaveStore.OpenWriter(markerFile(postfix), GameRunData.SaveDataVer);
         new Info(Generation, depth, files.Select(f => f.name).ToList()).save(marker);
         if (!marker.Commit())
         {
