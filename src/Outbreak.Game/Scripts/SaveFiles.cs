@@ -20,6 +20,8 @@ public static class SaveFiles
     public const string KEY_BROKEN_SAVE = "brokenSave";
     /// <summary>Broken files are renamed to their name, this, and a time stamp: never read again, never deleted.</summary>
     public const string BROKEN_SUFFIX = ".broken-";
+    /// <summary>A note on a broken run is cut to this many characters: the menu shows it at every start.</summary>
+    public const int MAX_NOTE_LENGTH = 240;
 
     public static string levelFile(int depth, string postfix = "") =>
         "level" + depth.ToString(CultureInfo.InvariantCulture) + ".txt" + postfix;
@@ -106,7 +108,7 @@ public static class SaveFiles
         var stamp = brokenStamp();
         var moved = runFiles(postfix).Append(SaveSet.markerFile(postfix)).Where(name => moveAside(name, stamp)).ToList();
         Log.Error("The saved run could not be read (" + reason + "); kept aside as *" + stamp + ": " + string.Join(", ", moved));
-        SaveStore.SetString(KEY_BROKEN_SAVE, reason);
+        SaveStore.SetString(KEY_BROKEN_SAVE, shortNote(reason));
     }
 
     /// <summary>One unreadable file moved out of the run's way (a floor that will be built afresh).</summary>
@@ -121,9 +123,12 @@ public static class SaveFiles
 
     private static bool moveAside(string name, string stamp) => SaveStore.FileExists(name) && SaveStore.RenameFile(name, name + stamp);
 
-    /// <summary>The reason of the last run kept aside, or null.</summary>
+    /// <summary>The reason of the last run kept aside, short, or null.</summary>
     public static string? brokenSaveNote() =>
-        SaveStore.HasKey(KEY_BROKEN_SAVE) ? SaveStore.GetString(KEY_BROKEN_SAVE) : null;
+        SaveStore.HasKey(KEY_BROKEN_SAVE) ? shortNote(SaveStore.GetString(KEY_BROKEN_SAVE)) : null;
+
+    /// <summary>At most <see cref="MAX_NOTE_LENGTH"/> characters, the cut marked.</summary>
+    public static string shortNote(string note) => note.Length <= MAX_NOTE_LENGTH ? note : string.Concat(note.AsSpan(0, MAX_NOTE_LENGTH - 1), "…");
 
     public static void forgetBrokenSave() => SaveStore.DeleteKey(KEY_BROKEN_SAVE);
 }
