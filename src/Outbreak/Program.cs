@@ -30,6 +30,7 @@ public static class Program
         if (options.seed is { } seed) SharedRandom.Seed(seed);
         if (options.dataDir is { } dir) DataDirectory.Override(dir);
 
+        SaveFiles.tidyUpAtStart("");
         DataPrivacyOptInFlow.InitStepOne();
         GameScenes.Register();
         if (options.textStress is { } stressFrames)
@@ -49,8 +50,9 @@ public static class Program
         var desktop = new DesktopOptions { screenshotPath = options.screenshot, screenshotFrame = options.frames };
         return DesktopHost.Run(desktop, () =>
         {
-            // Straight into the game scene: the saved run when it can go on, else a new one.
-            if (options.scene == World.GAME_SCENE) GameLogic.Instance.IsNewGame = SaveFiles.continueProblem("") != null;
+            // Straight into the game scene: the saved run when it can go on, else a new one, after keeping a
+            // broken run aside as the menu would.
+            if (options.scene == World.GAME_SCENE) GameLogic.Instance.IsNewGame = !SaveFiles.continueOrClear("");
             SceneManager.LoadScene(options.scene);
         });
     }

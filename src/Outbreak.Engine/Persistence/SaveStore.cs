@@ -47,6 +47,20 @@ public static class SaveStore
 
     public static bool FileExists(string name) => FilePath(name) is { } path && File.Exists(path);
 
+    /// <summary>The names of the files in the data folder that the store could open; none when the folder cannot be read.</summary>
+    public static IReadOnlyList<string> FileNames()
+    {
+        try
+        {
+            return Directory.GetFiles(DataDirectory.Path).Select(Path.GetFileName).OfType<string>().Where(n => SaveFileName.Problem(n) == null).ToList();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Save store: could not list the data folder: {e.Message}");
+            return Array.Empty<string>();
+        }
+    }
+
     /// <summary>True when the file was there and is gone.</summary>
     public static bool DeleteFile(string name)
     {
@@ -65,6 +79,30 @@ public static class SaveStore
         }
         return Try($"rename '{from}' to '{to}'", () => File.Move(source, target, overwrite: true));
     }
+
+    /// <summary>
+    /// Deletes the temporary files of writes that were cut short (a killed process leaves its temporary
+    /// behind); none of them is ever read. Run at start, before anything writes. The number removed.
+    /// </summary>
+    public static int RemoveTemporaries()
+    {
+        string[] names;
+        try
+        {
+            names = Directory.GetFiles(DataDirectory.Path).Select(Path.GetFileName).OfType<string>().Where(AtomicFile.IsTemporary).ToArray();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Save store: could not look for temporary files: {e.Message}");
+            return 0;
+        }
+        var removed = names.Count(name => Try($"delete the temporary '{name}'", () => File.Delete(Path.Combine(DataDirectory.Path, name))));
+        if (removed > 0) Log.Info($"Save store: removed {removed} temporary files of writes that were cut short");
+        return removed;
+    }
+
+    /// <summary>Flushes the data folder's names to disk, after renames that must survive a power cut.</summary>
+    public static bool FlushFolder() => FolderSync.Flush(DataDirectory.Path);
 
     /// <summary>
     /// A writer for the file; for a refused name it takes the values and its Commit reports the refusal.

@@ -34,6 +34,16 @@ public static class SaveFiles
         for (var d = 0; d <= Design.TotalLevel; d++) yield return levelFile(d, postfix);
     }
 
+    /// <summary>
+    /// What the game does with its data folder when it starts: a save cut short is finished or forgotten, and
+    /// the temporary files of writes that never completed, which nothing needs, are removed.
+    /// </summary>
+    public static void tidyUpAtStart(string postfix)
+    {
+        SaveSet.recover(postfix);
+        SaveStore.RemoveTemporaries();
+    }
+
     /// <summary>Both the hero file and the dialogues-and-quests file are there (after finishing an interrupted save).</summary>
     public static bool lastRunDataExist(string postfix)
     {
@@ -68,6 +78,36 @@ public static class SaveFiles
         if (depth < 0 || depth > Design.TotalLevel) return "the saved run stands on floor " + depth + ", which does not exist";
         var floor = levelFile(depth, postfix);
         return SaveStore.FileExists(floor) ? null : "'" + floor + "', the floor the run stands on, is missing";
+    }
+
+    /// <summary>
+    /// A run whose files are there but cannot be continued (a floor missing, a hero file that is not one) is
+    /// moved aside and reported, so the player starts anew instead of meeting an error in the game. True when
+    /// a run was kept aside.
+    /// </summary>
+    public static bool setAsideBrokenRun(string postfix)
+    {
+        var anyFile = runFiles(postfix).Take(2).Any(SaveStore.FileExists);
+        if (!anyFile) return false;
+        var problem = continueProblem(postfix);
+        if (problem == null && savedHeroLevel(postfix) == null) problem = "the hero file cannot be read";
+        if (problem == null) return false;
+        keepAside(postfix, problem);
+        return true;
+    }
+
+    /// <summary>
+    /// For the game scene entered without the menu (a developer's start): whether the saved run goes on. A
+    /// broken run is kept aside first, exactly as the menu does; when no run goes on, what is left of one
+    /// (floors without a hero) is cleared as a new game from the menu clears it, so no new hero walks into
+    /// an old run's floors.
+    /// </summary>
+    public static bool continueOrClear(string postfix)
+    {
+        setAsideBrokenRun(postfix);
+        if (continueProblem(postfix) == null) return true;
+        clearSaveData(postfix);
+        return false;
     }
 
     /// <summary>The hero's level, the first value of the hero file; null when the file is absent or unreadable.</summary>
