@@ -41,6 +41,17 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>The kind of failure an exception of a write stands for (errno values on Unix, HRESULTs on Windows).</summary>
+    public static WriteFailure FailureOf(Exception e) => e switch
+    {
+        UnauthorizedAccessException => WriteFailure.NotAllowed,
+        DirectoryNotFoundException => WriteFailure.NoFolder,
+        IOException { HResult: 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => WriteFailure.DiskFull,
+        IOException { HResult: 30 or 13 or unchecked((int)0x80070013) } => WriteFailure.NotAllowed,
+        IOException { HResult: 20 } => WriteFailure.NoFolder,
+        _ => WriteFailure.Other,
+    };
+
     /// <summary>Whether a file name is one of the temporaries this class writes.</summary>
     public static bool IsTemporary(string fileName) =>
         fileName.StartsWith('.') && fileName.EndsWith(TempSuffix, StringComparison.Ordinal);

@@ -48,6 +48,9 @@ public sealed class SaveWriter : IDisposable
 
     public string FileName { get; }
 
+    /// <summary>Why <see cref="Commit"/> wrote nothing; <see cref="WriteFailure.None"/> until it fails.</summary>
+    public WriteFailure Failure { get; private set; }
+
     public void Write(int value) => Line(SaveText.Int, value.ToString(CultureInfo.InvariantCulture));
 
     public void Write(float value) => Line(SaveText.Float, SaveText.FormatFloat(value));
@@ -111,6 +114,7 @@ public sealed class SaveWriter : IDisposable
         if (path == null)
         {
             Log.Error($"Save file '{FileName}' has no place in the save store; nothing written");
+            Failure = WriteFailure.Other;
             return false;
         }
         try
@@ -121,6 +125,7 @@ public sealed class SaveWriter : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write save file '{FileName}': {e.Message}");
+            Failure = AtomicFile.FailureOf(e);
             return false;
         }
     }

@@ -43,6 +43,9 @@ public sealed class SaveSet
     /// <summary>The generation this set will commit as.</summary>
     public int Generation { get; }
 
+    /// <summary>Why the commit failed, when it did.</summary>
+    public WriteFailure Failure { get; private set; }
+
     public static string markerFile(string postfix) => MARKER_FILE + postfix;
 
     public static string temporaryName(string name, int generation) =>
@@ -73,6 +76,7 @@ public sealed class SaveSet
         foreach (var (_, writer) in files)
         {
             if (writer.Commit()) continue;
+            Failure = writer.Failure;
             deleteTemporaries(Generation);
             return false;
         }
@@ -82,6 +86,7 @@ public sealed class SaveSet
         new Info(Generation, depth, files.Select(f => f.name).ToList()).save(marker);
         if (!marker.Commit())
         {
+            Failure = marker.Failure;
             deleteTemporaries(Generation);
             return false;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Persistence;
@@ -25,6 +26,8 @@ public sealed class RunFiles
     private readonly World world;
     // The data version of the floor file read last.
     private int floorVersion;
+    // The player has been told that saving fails; said again only after a save has gone through.
+    private bool failureShown;
 
     public RunFiles(World world) => this.world = world;
 
@@ -52,15 +55,32 @@ public sealed class RunFiles
         {
             // A class missing from the type registry: nothing of this set reached the disk.
             Log.Error("the run could not be saved (" + e.Message + "); the last save stays as it was");
-            return false;
+            return SaveFailed(WriteFailure.Other);
         }
         if (!set.commit(world.depth))
         {
             Log.Error("the run could not be saved; the last save stays as it was");
-            return false;
+            return SaveFailed(set.Failure);
         }
+        failureShown = false;
         GLog.p(Design.T("GameSaved"));
         return true;
+    }
+
+    /// <summary>The player hears of it in the game, once, in plain words; false.</summary>
+    private bool SaveFailed(WriteFailure failure)
+    {
+        if (failureShown) return false;
+        failureShown = true;
+        var reason = failure switch
+        {
+            WriteFailure.NotAllowed => "SaveFailedNotAllowed",
+            WriteFailure.DiskFull => "SaveFailedDiskFull",
+            WriteFailure.NoFolder => "SaveFailedNoFolder",
+            _ => "SaveFailedOther",
+        };
+        GLog.n(string.Format(CultureInfo.InvariantCulture, Design.T("SaveFailed"), Design.T(reason)));
+        return false;
     }
 
     /// <summary>The hero file: the level first (the menu reads only that), the hero, the run's special-room plan.</summary>
