@@ -1,3 +1,4 @@
+using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Persistence;
 
@@ -39,6 +40,10 @@ public static class SimCommand
             if (level == LogLevel.Error && reported.Add(message)) Console.Error.WriteLine("[error] " + message);
         };
         DataDirectory.Override(folder);
+        // The game goes on past a failing step; a bot run must not, or the failure would pass unseen.
+        string? failure = null;
+        Action<string, Exception> onFailure = (what, e) => failure ??= what + ": " + e;
+        CrashBarrier.failed += onFailure;
         try
         {
             var bot = new SimBot(options.seed, options.heavy);
@@ -47,6 +52,11 @@ public static class SimCommand
                 var reload = i % 2 == 1;
                 var result = bot.playFloor(reload);
                 output.WriteLine(result.describe());
+                if (failure != null)
+                {
+                    output.WriteLine("exception: " + failure);
+                    return Failed;
+                }
                 if (result.died) return 0;
                 if (!result.left) return Failed;
                 if (bot.won) break;
@@ -61,6 +71,7 @@ public static class SimCommand
         }
         finally
         {
+            CrashBarrier.failed -= onFailure;
             Log.Sink = sink;
             DataDirectory.Override(previousFolder);
             if (!keep) DeleteFolder(folder);
