@@ -14,6 +14,7 @@ public static class Program
         {
             ["floor"] = (FloorCommand.Usage, a => FloorCommand.TryParse(a, out _, out _), FloorCommand.Run),
             ["sim"] = (SimCommand.Usage, a => SimOptions.Parse(a) != null, SimCommand.Run),
+            ["catalog"] = (CatalogCommand.Usage, a => CatalogCommand.TryParse(a, out _, out _), CatalogCommand.Run),
         };
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
