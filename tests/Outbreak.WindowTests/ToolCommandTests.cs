@@ -61,4 +61,16 @@ public sealed class ToolCommandTests : IDisposable
         Assert.DoesNotContain("differs", run.output);
         Assert.Equal(2, run.output.Split('\n').Count(l => l.StartsWith("depth ", StringComparison.Ordinal)));
     }
+
+    /// <summary>This run stalled on its third floor: the bot's tap on the cell beside the stairs went to the object below it, over and over.</summary>
+    [Fact]
+    public void The_bot_gets_past_the_floor_where_it_stalled()
+    {
+        var run = Tools("sim", "--seed", "224", "--floors", "4");
+
+        Assert.True(run.exitCode == 0, run.output + run.error);
+        Assert.DoesNotContain("not left", run.output);
+        Assert.Contains("depth 2: ", run.output);
+        Assert.Contains("depth 3: ", run.output);
+    }
 }

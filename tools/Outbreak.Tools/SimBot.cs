@@ -89,6 +89,7 @@ public sealed class SimBot
             }
             var next = exit < 0 ? -1 : SimPath.nextStep(level, hero.pos, exit, avoided);
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
+            if (next == exit && !bagTakesAll(hero, exit) && makeRoom(hero)) continue;
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
             {
                 // A tap on a mob of another camp attacks it: a foe is fought, a trader left alone.
@@ -114,6 +115,34 @@ public sealed class SimBot
             tap(next);
         }
         return new FloorResult(depth, turns, seen, false, reload, "not left in " + MaxFramesPerFloor + " frames");
+    }
+
+    /// <summary>
+    /// Whether the bag has room for what lies on the cell. A tap on stairs that hold items picks them up
+    /// rather than taking the stairs, and with a full bag nothing is picked up and the hero stays where it is.
+    /// </summary>
+    private static bool bagTakesAll(Hero hero, int cell)
+    {
+        var items = world.getItemsAtPos(cell);
+        if (items == null) return true;
+        var free = Design.BagCapacity - hero.bagItems.Count;
+        var needed = items.Count(i => i is not PowerupItem && !(i is IStackable && hero.findItemInBag(i.name) != null));
+        return needed <= free;
+    }
+
+    /// <summary>
+    /// Makes room in a full bag as a player would: the bag's last item (keys kept) is thrown down on the
+    /// hero's own cell, through the bag's throw, and the stairs' items can then be picked up. False when
+    /// there is nothing to part with.
+    /// </summary>
+    private bool makeRoom(Hero hero)
+    {
+        var item = hero.bagItems.LastOrDefault(i => i.name is not ("Key" or "Zombie Key"));
+        if (item == null) return false;
+        BagUI.chooseCell(item, Design.T("ChooseWhereToThrow"), CellHandleType.Throw, false);
+        if (hero.cellHandleType != CellHandleType.Throw) hero.prepareToSelectCell(item, CellHandleType.Throw);
+        tap(hero.pos);
+        return true;
     }
 
     /// <summary>Whether to strike the foe again: not when blow after blow has done nothing to it.</summary>
@@ -187,11 +216,15 @@ public sealed class SimBot
         return h;
     }
 
-    /// <summary>A tap at the cell's centre on screen, as the mouse would give it.</summary>
+    /// <summary>
+    /// A tap in the upper half of the cell on screen, as the mouse would give it. Objects draw up into the cell
+    /// above theirs, so the lower half of a cell over an object means that object: a tap on the very centre
+    /// could mean either, and at rest on the camera it went to the object below, over and over.
+    /// </summary>
     private void tap(int cell)
     {
         var camera = Camera.main ?? throw new InvalidOperationException("no camera");
-        var point = camera.WorldToScreenPoint(World.TileToWorldPos(cell));
+        var point = camera.WorldToScreenPoint(World.TileToWorldPos(cell) + new Vector3(0f, World.TileSize / 4f, 0f));
         host.Tap(new Vector2(point.X, point.Y));
     }
 }
