@@ -64,7 +64,9 @@ public static class Program
         var file = LogFile.Open(folder, out var problem);
         if (file == null)
         {
-            Console.Error.WriteLine("[warning] " + problem + "; the log goes to the terminal only");
+            // Without the file the terminal still shows only what a player should see.
+            Console.Error.WriteLine("[warning] " + problem + "; only warnings and errors are shown, here");
+            Log.Sink = (level, message) => { if (level != LogLevel.Info) Log.WriteToStderr(level, message); };
             return null;
         }
         Log.Sink = file.WriteAndShowProblems;

@@ -2,7 +2,11 @@ using System.Text;
 
 namespace Outbreak.WindowTests;
 
-/// <summary>The executable on a machine that is not as it should be: no sound card, damaged files, a missing folder, a resetting X server.</summary>
+/// <summary>
+/// The executable on a machine that is not as it should be: no sound card, damaged files, a missing folder, a
+/// resetting X server. Run on their own: a batch of launches at once would slow the tests that time clicks.
+/// </summary>
+[Collection(RunAlone.Name)]
 public sealed class ReliabilityTests : IDisposable
 {
     private readonly TempFolder folder = new("outbreak-reliability-");

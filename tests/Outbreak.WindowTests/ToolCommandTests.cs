@@ -1,6 +1,7 @@
 namespace Outbreak.WindowTests;
 
 /// <summary>The developer tools' command lines and outputs, which CI and people rely on; no window needed.</summary>
+[Collection(RunAlone.Name)]
 public sealed class ToolCommandTests : IDisposable
 {
     private readonly TempFolder folder = new("outbreak-tools-");

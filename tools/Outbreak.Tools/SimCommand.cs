@@ -1,6 +1,7 @@
 using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Persistence;
+using Outbreak.Engine.Text;
 
 namespace Outbreak.Tools;
 
@@ -20,6 +21,8 @@ public static class SimCommand
     public static int Run(string[] args, TextWriter output)
     {
         if (SimOptions.Parse(args) is not { } options) return Program.BadArguments;
+        // The game's texts, so that the run's files (kept with --data-dir) read as the game's own.
+        Localization.LoadFromAssets();
         var keep = options.dataDir != null;
         string folder;
         try
