@@ -38,6 +38,9 @@ public sealed class SimBot
     {
         this.heavy = heavy;
         GameScenes.Register();
+        // A new game from the menu clears what an earlier run left in the folder (--data-dir may hold one).
+        SaveFiles.clearSaveData("");
+        SaveFiles.forgetBrokenSave();
         SharedRandom.Seed(seed);
         host = boot(newGame: true);
     }
