@@ -11,7 +11,8 @@ namespace Outbreak.Tools;
 /// <summary>
 /// A player who knows the way: it taps the neighbouring cell on the shortest walk to the exit, waits for the
 /// hero to be ready again, and so on until the floor changes. Cells it cannot get through are avoided; a
-/// hostile mob in the way is fought until it falls, a trader in the way walked round.
+/// hostile mob in the way is fought until it falls, a trader in the way walked round. Between steps it looks
+/// after the hero (<see cref="SimCare"/>): skill, medicine, food and rest.
 /// </summary>
 public sealed class SimBot
 {
@@ -27,6 +28,7 @@ public sealed class SimBot
     /// <summary>Blows in a row that leave a foe's hit points as they were before the bot walks round it.</summary>
     public const int BlowsBeforeGivingUp = 30;
 
+    private readonly SimCare care = new();
     private Mob? foe;
     private int foeHp;
     private int blowsWithoutEffect;
@@ -62,6 +64,7 @@ public sealed class SimBot
         var level = world.level!;
         var exit = SimPath.exitCell(level);
         avoided.Clear();
+        care.newFloor();
         int lastTarget = -1, tapsAtTarget = 0, turns = 0, seen = 0;
         for (var frame = 0; frame < MaxFramesPerFloor; frame++)
         {
@@ -88,6 +91,12 @@ public sealed class SimBot
                 if (saveLoadSave() is { } difference) return new FloorResult(depth, turns, seen, false, reload, difference);
                 checkedAt = (world.hero!.myTime, world.turnManager!.worldTime);
                 level = world.level!;
+                continue;
+            }
+            if (care.tend(hero, tap))
+            {
+                lastTarget = -1;
+                host.Step();
                 continue;
             }
             var next = exit < 0 ? -1 : SimPath.nextStep(level, hero.pos, exit, avoided);
@@ -173,6 +182,7 @@ public sealed class SimBot
                 ? acting
                 : foes.FirstOrDefault(m => m.enemy == hero) ?? foes.FirstOrDefault();
             if (attacker != null) killer = attacker.name;
+            else if (hero.heroForm == Hero.HeroForm.Zombie) killer = "the infection";
         }
         lastHp = hp;
     }
