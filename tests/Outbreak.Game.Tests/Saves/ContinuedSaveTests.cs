@@ -132,4 +132,18 @@ public class ContinuedSaveTests : GameSceneFixture
         Assert.True(hero.isDoingMyTurn);
         Assert.True(hero.isReadyForInput());
     }
+
+    [Fact]
+    public void A_zombie_hero_comes_back_a_zombie_without_the_log_announcing_it_again()
+    {
+        PlayToFloorTwo();
+        hero.infection = hero.getZombieInfection() + 1f;
+        Assert.True(hero.updateHeroForm());
+        var lines = GLog.getFullLogs().Count;
+
+        AssertContinuedSaveIsTheSame();
+        host.Step(2);
+        Assert.Equal(Hero.HeroForm.Zombie, hero.heroForm);
+        Assert.Equal(lines + 1, GLog.getFullLogs().Count); // the save's own line, nothing else
+    }
 }

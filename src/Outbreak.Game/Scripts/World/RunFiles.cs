@@ -308,7 +308,7 @@ public sealed class RunFiles
         GameRunData.LoadingDataVer = version;
         try
         {
-            read(reader);
+            GLog.quietWhile(() => read(reader));
             return null;
         }
         catch (SaveFormatException e)
