@@ -104,10 +104,12 @@ public sealed class SimBot
             if (next == exit && !bagTakesAll(hero, exit) && makeRoom(hero)) continue;
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
             {
-                // A tap on a mob of another camp attacks it: a foe is fought, a trader left alone.
+                // A tap on a mob of another camp attacks it: a foe is fought, a trader left alone. A trader
+                // standing on the stairs cannot be walked round: the hero waits a turn for it to move on.
                 if (blocker.Camp == Camp.NeutralFriendly)
                 {
-                    avoided.Add(next);
+                    if (next == exit) tap(hero.pos);
+                    else avoided.Add(next);
                     continue;
                 }
                 if (blocker.Camp != hero.Camp && world.Visible(next) && !blocker.isInvisible && fightOn(blocker))

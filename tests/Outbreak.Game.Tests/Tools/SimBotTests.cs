@@ -34,4 +34,38 @@ public class SimBotTests : GameFixture
         Assert.True(result.left, result.describe());
         Assert.Equal(1, World.instance!.depth);
     }
+
+    /// <summary>Moves the mob off the stairs once the hero has spent a few turns; a stand-in for a trader walking on.</summary>
+    private sealed class StepAsideLater : Engine.Component
+    {
+        public Mob mob = null!;
+        public int cell;
+        public int after;
+
+        protected override void Update()
+        {
+            if (mob.pos == cell || World.instance?.hero is not { } hero || hero.myTime < after) return;
+            mob.setAndMoveToPos(cell);
+        }
+    }
+
+    [Fact]
+    public void A_trader_on_the_stairs_is_waited_for_not_walked_round_forever()
+    {
+        var bot = new SimBot(3);
+        var world = World.instance!;
+        var level = world.level!;
+        var exit = SimPath.exitCell(level);
+        var trader = world.createMob("Man", exit, false)!;
+        trader.setCamp(Camp.NeutralFriendly);
+        // A trader stands where it is put: only the watcher below moves it.
+        trader.state = MobAiState.Passive;
+        var aside = level.map.First(c => c.passable && world.findActor(c.index) == null && c.index != exit && level.distance(c.index, exit) > 3).index;
+        var watcher = world.gameObject.AddComponent<StepAsideLater>();
+        (watcher.mob, watcher.cell, watcher.after) = (trader, aside, world.hero!.myTime + 60 * Design.TICK);
+
+        var result = bot.playFloor(reload: false);
+
+        Assert.True(result.left, result.describe());
+    }
 }
