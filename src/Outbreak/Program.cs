@@ -15,6 +15,9 @@ public static class Program
     /// <summary>Where a plain start lands.</summary>
     public const string DefaultScene = World.MENU_SCENE;
 
+    /// <summary>Set to 1, the game runs as a development build.</summary>
+    public const string DevelopmentVariable = "OUTBREAK_DEVELOPMENT";
+
     public static int Main(string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -35,6 +38,7 @@ public static class Program
             return 1;
         }
         if (options.seed is { } seed) SharedRandom.Seed(seed);
+        Build.isDevelopmentBuild = Environment.GetEnvironmentVariable(DevelopmentVariable) == "1";
         if (options.dataDir is { } dir) DataDirectory.Override(dir);
 
         using var logFile = OpenLog(options.dataDir);
@@ -96,8 +100,13 @@ public static class Program
         return DesktopHost.Run(desktop, () =>
         {
             // Straight into the game scene: the saved run when it can go on, else a new one, after keeping a
-            // broken run aside as the menu would.
-            if (options.scene == World.GAME_SCENE) GameLogic.Instance.IsNewGame = !SaveFiles.continueOrClear("");
+            // broken run aside as the menu would. The progress kept across runs is read first, as the menu
+            // would, so that the run's end does not save over it.
+            if (options.scene == World.GAME_SCENE)
+            {
+                GameRunData.Instance.Load();
+                GameLogic.Instance.IsNewGame = !SaveFiles.continueOrClear("");
+            }
             SceneManager.LoadScene(options.scene);
         });
     }
