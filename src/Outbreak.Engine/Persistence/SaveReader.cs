@@ -72,7 +72,7 @@ public sealed class SaveReader
         get
         {
             ThrowIfDamaged();
-            return next < lines.Length && lines[next].Length > 0 && lines[next][0] == SaveText.RecordEnd;
+            return next < LineCount && lineStarts[next + 1] - 1 > lineStarts[next] && data[lineStarts[next]] == (byte)SaveText.RecordEnd;
         }
     }
 

@@ -33,7 +33,7 @@ public class CrashBarrierInPlayTests : GameSceneFixture
         Assert.Equal(2, SaveSet.read("", out _)!.generation);
         var level = world.level!;
         var step = level.NEIGHBOURS8.Select(o => hero.pos + o)
-            .First(c => level.isCellValid(c) && level.adjacent(c, hero.pos) && level.map[c].passable && world.findActor(c) == null
+            .First(c => level.isCellValid(c) && level.adjacent(c, hero.pos) && level.map[c].passable && world.getBaseObjectsInCell(c) is not { Count: > 0 }
                         && level.map[c].type is not (Tiles.ENTRANCE or Tiles.EXIT));
         Assert.True(hero.handle(step));
         host.Step(30);
