@@ -27,6 +27,8 @@ public static class FloorCatalog
         try
         {
             GameScenes.Register();
+            // Each seed's run as a fresh start of the game plays it, whatever seeds came before it.
+            Design.RestoreZombieCampChance();
             SharedRandom.Seed(seed);
             var host = HeadlessHost.Boot(World.GAME_SCENE);
             GameLogic.Instance.IsNewGame = true;

@@ -29,12 +29,23 @@ public class FloorCatalogTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void The_floors_of_a_seed_are_those_of_the_stored_catalogue(int seed)
+    public void The_floors_of_a_seed_are_those_of_the_stored_catalogue(int seed) => AssertStored(seed, FloorCatalog.describeRun(seed).ToList());
+
+    /// <summary>
+    /// The catalogue plays seed after seed in one process: seed 12's deep floors leave their zombie shares in
+    /// the design table, where seed 13's guard on depth 16 read them.
+    /// </summary>
+    [Fact]
+    public void A_seed_run_after_another_in_the_same_process_gives_the_same_floors()
+    {
+        FloorCatalog.describeRun(12).ToList();
+
+        AssertStored(13, FloorCatalog.describeRun(13).ToList());
+    }
+
+    private static void AssertStored(int seed, List<string> actual)
     {
         var expected = StoredRun(seed);
-
-        var actual = FloorCatalog.describeRun(seed).ToList();
-
         var depth = -1;
         for (var i = 0; i < Math.Min(expected.Count, actual.Count); i++)
         {
