@@ -23,12 +23,14 @@ public sealed class SimBot
     /// <summary>Taps at one cell that do not move the hero before the bot walks round it.</summary>
     public const int TapsBeforeDetour = 6;
 
+    private static readonly bool Trace = Environment.GetEnvironmentVariable("SIMTRACE") == "1";
     private HeadlessHost host;
     private readonly HashSet<int> avoided = new();
     /// <summary>Blows in a row that leave a foe's hit points as they were before the bot walks round it.</summary>
     public const int BlowsBeforeGivingUp = 30;
 
     private readonly SimCare care = new();
+    private readonly SimLoot loot = new();
     private Mob? foe;
     private int foeHp;
     private int blowsWithoutEffect;
@@ -65,6 +67,7 @@ public sealed class SimBot
         var exit = SimPath.exitCell(level);
         avoided.Clear();
         care.newFloor();
+        loot.newFloor();
         int lastTarget = -1, tapsAtTarget = 0, turns = 0, seen = 0;
         for (var frame = 0; frame < MaxFramesPerFloor; frame++)
         {
@@ -93,13 +96,25 @@ public sealed class SimBot
                 level = world.level!;
                 continue;
             }
+            if (Trace) Console.Error.WriteLine($"TRACE d{depth} t{turns} hp{hero.hp}/{hero.MaxHP} inf{hero.infection:F0} L{hero.LVL} ac{hero.getArmorClass()} atk{hero.getAttackBonus():F1} w={hero.GetEquipment(Character.BodyPart.Hand1)?.name} bag={string.Join(",", hero.bagItems.Select(i => i.name))} foes={string.Join(",", world.allChars.OfType<Mob>().Where(m => Alive.Is(m) && m.Camp != hero.Camp && world.Visible(m.pos)).Select(m => m.name + ":" + m.hp + "@" + level.distance(m.pos, hero.pos)))}");
             if (care.tend(hero, tap))
             {
                 lastTarget = -1;
                 host.Step();
                 continue;
             }
-            var next = exit < 0 ? -1 : SimPath.nextStep(level, hero.pos, exit, avoided);
+            if (fight(hero, exit))
+            {
+                lastTarget = -1;
+                continue;
+            }
+            var goal = loot.target(hero, exit, avoided);
+            var next = goal < 0 ? -1 : SimPath.nextStep(level, hero.pos, goal, avoided);
+            if (next < 0 && goal != exit)
+            {
+                loot.giveUp(goal);
+                continue;
+            }
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
             if (next == exit && !bagTakesAll(hero, exit) && makeRoom(hero)) continue;
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
@@ -156,6 +171,29 @@ public sealed class SimBot
         BagUI.chooseCell(item, Design.T("ChooseWhereToThrow"), CellHandleType.Throw, false);
         if (hero.cellHandleType != CellHandleType.Throw) hero.prepareToSelectCell(item, CellHandleType.Throw);
         tap(hero.pos);
+        return true;
+    }
+
+    /// <summary>
+    /// With a foe beside the hero: a fight it can win (or cannot run from) is fought, weakest foe first; one it
+    /// cannot win is left, by the stairs when they are near, else away from the foes, when the hero can heal
+    /// once out of their sight. False when no foe is beside the hero.
+    /// </summary>
+    private bool fight(Hero hero, int exit)
+    {
+        var level = world.level!;
+        var foes = SimFight.foesInView(hero);
+        var adjacent = SimFight.adjacentFoes(hero, foes).Where(m => !avoided.Contains(m.pos)).ToList();
+        if (adjacent.Count == 0) return false;
+        var winnable = SimFight.canWin(hero, foes, SimBag.healingCarried(hero));
+        if (!winnable && hero.HpPercentage() < SimCare.HurtBelow && SimFlight.step(level, hero, foes, exit, avoided, care.canRecover(hero)) is var away and >= 0)
+        {
+            tap(away);
+            return true;
+        }
+        var target = adjacent.OrderBy(m => m.hp / SimFight.heroBlow(hero, m)).First();
+        if (!fightOn(target)) return false;
+        tap(target.pos);
         return true;
     }
 

@@ -4,22 +4,24 @@ using Outbreak.Game;
 namespace Outbreak.Tools;
 
 /// <summary>
-/// How the bot looks after its hero between steps: Bloodlust when foes crowd it, medicine when hurt and
-/// antiserum before the zombie range, food on the floor when hungry, and rest while time still heals. A
-/// hero that turns zombie is looked after the same way and plays on.
+/// How the bot looks after its hero between steps, as a careful player would: Bloodlust when foes crowd it
+/// or one foe is more than it can take, medicine when a fight goes badly, a drink before a hard fight,
+/// antiserum while the infection still lets time heal, better gear, food on the floor when hungry, and rest
+/// while time still heals and no foe is in view. A hero that turns zombie is looked after the same way and
+/// plays on.
 /// </summary>
 public sealed class SimCare
 {
-    /// <summary>Below this share of its hit points the hero takes medicine, eats or rests.</summary>
-    public const float HurtBelow = 0.6f;
-    /// <summary>Bloodlust costs infection: it is worth it against a crowd, or against two when the hero is hurt.</summary>
-    public const int CrowdForBloodlust = 3;
+    /// <summary>Below this share of its hit points the hero eats or rests.</summary>
+    public const float HurtBelow = 0.7f;
+    /// <summary>In a fight, below this share the hero takes medicine.</summary>
+    public const float DangerBelow = 0.4f;
     /// <summary>Once resting, the hero rests up to this share.</summary>
-    public const float RestedAbove = 0.9f;
-    /// <summary>Antiserum is taken this far below the zombie threshold.</summary>
-    public const float SerumMargin = 10f;
+    public const float RestedAbove = 0.95f;
+    /// <summary>Antiserum is taken this far below the range where time stops healing, or below the zombie range.</summary>
+    public const float SerumMargin = 6f;
     /// <summary>A floor is not rested on forever: past this many rests the bot walks on whatever its hit points.</summary>
-    public const int MaxRestsPerFloor = 300;
+    public const int MaxRestsPerFloor = 400;
     /// <summary>Food further away than this is not worth the walk.</summary>
     public const int FoodReach = 6;
 
@@ -29,6 +31,9 @@ public sealed class SimCare
 
     private static World world => World.instance ?? throw new InvalidOperationException("the game scene is not running");
 
+    /// <summary>Whether resting can still bring hit points back on this floor.</summary>
+    public bool canRecover(Hero hero) => timeHeals(hero) && rests < MaxRestsPerFloor;
+
     public void newFloor()
     {
         triedFood.Clear();
@@ -36,35 +41,44 @@ public sealed class SimCare
         rests = 0;
     }
 
-    /// <summary>True when the hero was given something to do this turn other than walking on.</summary>
+    /// <summary>True when the hero was given something to do this turn other than walking on or fighting.</summary>
     public bool tend(Hero hero, Action<int> tap)
     {
-        var level = world.level!;
-        var foes = world.allChars.OfType<Mob>().Where(m => Alive.Is(m) && m.isAlive() && m.Camp != hero.Camp && m.Camp != Camp.NeutralFriendly
-            && !m.isInvisible && world.Visible(m.pos)).ToList();
-        var adjacent = foes.Count(m => level.adjacent(m.pos, hero.pos));
-        var hurt = hero.HpPercentage() < HurtBelow;
-        var crowded = adjacent >= CrowdForBloodlust || (adjacent >= 2 && hurt);
-        if (crowded && hero.skillList.Count > 0 && hero.skillList[0].isReady())
+        var foes = SimFight.foesInView(hero);
+        var adjacent = SimFight.adjacentFoes(hero, foes);
+        var share = hero.HpPercentage();
+        var hard = adjacent.Count > 0 && SimFight.expectedLoss(hero, adjacent) > 0.5f * hero.hp;
+        if ((adjacent.Count >= 2 || hard) && hero.skillList.Count > 0 && hero.skillList[0].isReady())
         {
             world.ui?.onInfect();
             return !hero.isDoingMyTurn;
         }
-        if (hurt && use(hero, "hp", "hp%")) return true;
-        if (hero.infection >= hero.getZombieInfection() - SerumMargin && !hero.isZombieInfection() && use(hero, "infection")) return true;
-        if (adjacent > 0) return false;
-        if (hurt && eat(hero, tap)) return true;
+        if (adjacent.Count > 0 && (share < DangerBelow || SimFight.expectedLoss(hero, adjacent) >= hero.hp) && heal(hero)) return true;
+        if (hard && SimBag.use(hero, SimBag.boosts(hero))) return true;
+        if (needsSerum(hero) && SimBag.use(hero, SimBag.serums(hero))) return true;
+        if (adjacent.Count > 0) return false;
+        if (foes.Count == 0 && SimGear.better(hero) is { } piece)
+        {
+            if (ItemActions.inHerosTurn()) piece.equipFromBag();
+            return true;
+        }
+        if (share < HurtBelow && eat(hero, tap)) return true;
+        // Time cannot heal this hero: what it carries has to.
+        if (share < DangerBelow && !timeHeals(hero) && heal(hero)) return true;
         return rest(hero, foes, tap);
     }
 
-    /// <summary>The bag's use of the first potion of one of those kinds, as its USE button gives it.</summary>
-    private static bool use(Hero hero, params string[] effects)
+    private static bool heal(Hero hero) => SimBag.use(hero, SimBag.healing(hero));
+
+    /// <summary>Time heals a healthy human; a little antiserum keeps it so, and keeps the hero off the zombie range.</summary>
+    private static bool needsSerum(Hero hero)
     {
-        var potion = hero.bagItems.FirstOrDefault(i => i is ICanUseFromBag && i.itemDesign is PotionDesign d && effects.Contains(d.effect));
-        if (potion == null) return false;
-        ItemActions.use(potion);
-        return true;
+        var wounded = hero.HpPercentage() < RestedAbove;
+        return hero.infection >= hero.getZombieInfection() - SerumMargin
+               || (wounded && hero.infection >= hero.getHealthyInfection() - SerumMargin);
     }
+
+    private static bool timeHeals(Hero hero) => hero.heroForm == Hero.HeroForm.Human && hero.isHealthyInfection();
 
     /// <summary>The nearest food in view, tapped once; the hero walks to it and eats.</summary>
     private bool eat(Hero hero, Action<int> tap)
@@ -79,14 +93,11 @@ public sealed class SimCare
         return true;
     }
 
-    /// <summary>A tap on the hero's own cell rests a turn; only worth it while time heals and no foe is about.</summary>
+    /// <summary>A tap on the hero's own cell rests a turn; only worth it while time heals and no foe is in view.</summary>
     private bool rest(Hero hero, List<Mob> foes, Action<int> tap)
     {
-        var heals = hero.heroForm == Hero.HeroForm.Human && hero.isHealthyInfection();
-        var level = world.level!;
-        var foeClose = foes.Any(m => level.distance(m.pos, hero.pos) <= 4);
         var share = hero.HpPercentage();
-        resting = heals && !foeClose && rests < MaxRestsPerFloor && (share < HurtBelow || (resting && share < RestedAbove));
+        resting = canRecover(hero) && foes.Count == 0 && (share < HurtBelow || (resting && share < RestedAbove));
         if (!resting || world.getItemsAtPos(hero.pos) != null) return false;
         rests++;
         tap(hero.pos);

@@ -24,6 +24,29 @@ public static class SimPath
             var off = level.NEIGHBOURS8.Select(o => from + o).Where(n => level.isCellValid(n) && level.adjacent(from, n) && walkable(level.map[n])).ToList();
             return off.Where(n => !avoided.Contains(n)).Concat(off).FirstOrDefault(-1);
         }
+        var previous = search(level, from, to, avoided);
+        return previous == null ? -1 : firstStep(previous, from, to);
+    }
+
+    /// <summary>
+    /// Passable ground and closed doors; locked doors and exits need keys the bot does not fetch, and the
+    /// entrance would take the hero back up.
+    /// </summary>
+    public static bool walkable(LevelCell cell) => cell.passable && !cell.pit && cell.type != Tiles.ENTRANCE;
+
+    /// <summary>The steps of a shortest walk between the cells, or -1 when there is none.</summary>
+    public static int distance(Level level, int from, int to, HashSet<int> avoided)
+    {
+        var previous = search(level, from, to, avoided);
+        if (previous == null) return -1;
+        var steps = 0;
+        for (var cell = to; cell != from; cell = previous[cell]) steps++;
+        return steps;
+    }
+
+    /// <summary>Breadth first from <paramref name="from"/>: each reached cell's predecessor, or null when <paramref name="to"/> is out of reach.</summary>
+    private static int[]? search(Level level, int from, int to, HashSet<int> avoided)
+    {
         var previous = new int[level.LENGTH];
         Array.Fill(previous, -1);
         var queue = new Queue<int>();
@@ -32,7 +55,7 @@ public static class SimPath
         while (queue.Count > 0)
         {
             var cell = queue.Dequeue();
-            if (cell == to) return firstStep(previous, from, to);
+            if (cell == to) return previous;
             foreach (var offset in level.NEIGHBOURS8)
             {
                 var n = cell + offset;
@@ -42,14 +65,8 @@ public static class SimPath
                 queue.Enqueue(n);
             }
         }
-        return -1;
+        return null;
     }
-
-    /// <summary>
-    /// Passable ground and closed doors; locked doors and exits need keys the bot does not fetch, and the
-    /// entrance would take the hero back up.
-    /// </summary>
-    private static bool walkable(LevelCell cell) => cell.passable && !cell.pit && cell.type != Tiles.ENTRANCE;
 
     private static int firstStep(int[] previous, int from, int to)
     {
