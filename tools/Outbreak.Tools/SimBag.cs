@@ -45,6 +45,12 @@ public static class SimBag
             ? new List<Item>()
             : usable(hero).Where(isBoost).ToList();
 
+    /// <summary>What raises the infection, for a hero that has to turn.</summary>
+    public static List<Item> infecting(Hero hero) =>
+        usable(hero).Where(isInfecting).ToList();
+
+    public static bool isInfecting(Item item) => item.itemDesign is PotionDesign { effect: "infection" } d && d.param1 > 0f;
+
     public static bool isSerum(Item item) => item.itemDesign is PotionDesign { effect: "infection" } d && d.param1 < 0f;
 
     public static bool isBoost(Item item) => item.itemDesign is PotionDesign d && fightBoosts.Contains(d.effect);

@@ -97,6 +97,7 @@ public sealed class SimBot
                 continue;
             }
             if (Trace) Console.Error.WriteLine($"TRACE d{depth} t{turns} hp{hero.hp}/{hero.MaxHP} inf{hero.infection:F0} L{hero.LVL} ac{hero.getArmorClass()} atk{hero.getAttackBonus():F1} w={hero.GetEquipment(Character.BodyPart.Hand1)?.name} bag={string.Join(",", hero.bagItems.Select(i => i.name))} foes={string.Join(",", world.allChars.OfType<Mob>().Where(m => Alive.Is(m) && m.Camp != hero.Camp && world.Visible(m.pos)).Select(m => m.name + ":" + m.hp + "@" + level.distance(m.pos, hero.pos)))}");
+            if (closeTrade()) continue;
             if (care.tend(hero, tap))
             {
                 lastTarget = -1;
@@ -108,8 +109,15 @@ public sealed class SimBot
                 lastTarget = -1;
                 continue;
             }
+            if (loot.open(hero, tap))
+            {
+                lastTarget = -1;
+                host.Step();
+                continue;
+            }
             var goal = loot.target(hero, exit, avoided);
             var next = goal < 0 ? -1 : SimPath.nextStep(level, hero.pos, goal, avoided);
+            if (Trace) Console.Error.WriteLine($"  goal {goal} exit {exit} pos {hero.pos} next {next} taps {tapsAtTarget} inf {hero.infection} cht {hero.cellHandleType} mv {hero.isMovingToTarget} anim {hero.isActionAnimating} buffs {string.Join(",", hero.buffs.Select(b => b.buffType))} actor {world.findActor(next)?.name} cell {(next >= 0 ? level.map[next].type : -1)} pass {(next >= 0 && level.map[next].passable)}");
             if (next < 0 && goal != exit)
             {
                 loot.giveUp(goal);
@@ -127,10 +135,26 @@ public sealed class SimBot
                     else avoided.Add(next);
                     continue;
                 }
-                if (blocker.Camp != hero.Camp && world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
+                if (SimFight.hostile(hero, blocker))
                 {
-                    lastTarget = -1;
-                    tap(next);
+                    if (world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
+                    {
+                        lastTarget = -1;
+                        tap(next);
+                        continue;
+                    }
+                }
+                else
+                {
+                    // One of the hero's own camp is not fought, nor walked into: walked round, or where there is
+                    // no way round (a boss beside the stairs), waited for.
+                    avoided.Add(next);
+                    if (next == exit || SimPath.nextStep(level, hero.pos, exit, avoided) < 0)
+                    {
+                        avoided.Remove(next);
+                        if (world.getItemsAtPos(hero.pos) == null) tap(hero.pos);
+                        else host.Step();
+                    }
                     continue;
                 }
             }
@@ -138,7 +162,10 @@ public sealed class SimBot
             lastTarget = next;
             if (tapsAtTarget >= TapsBeforeDetour && next != exit)
             {
-                avoided.Add(next);
+                // A pile the hero cannot get to is left; only the way to the stairs walks round cells.
+                if (goal != exit) loot.giveUp(goal);
+                else avoided.Add(next);
+                tapsAtTarget = 0;
                 continue;
             }
             tap(next);
@@ -194,6 +221,14 @@ public sealed class SimBot
         var target = adjacent.OrderBy(m => m.hp / SimFight.heroBlow(hero, m)).First();
         if (!fightOn(target)) return false;
         tap(target.pos);
+        return true;
+    }
+
+    /// <summary>A walk onto a seller opens its goods; the bot buys nothing and closes them, as a player passing by would.</summary>
+    private static bool closeTrade()
+    {
+        if (world.ui?.shopUI is not { } shop || !shop.gameObject.activeSelf || shop.closeButton == null) return false;
+        shop.closeButton.onClick.Invoke();
         return true;
     }
 

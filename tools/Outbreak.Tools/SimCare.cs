@@ -55,7 +55,9 @@ public sealed class SimCare
         }
         if (adjacent.Count > 0 && (share < DangerBelow || SimFight.expectedLoss(hero, adjacent) >= hero.hp) && heal(hero)) return true;
         if (hard && SimBag.use(hero, SimBag.boosts(hero))) return true;
-        if (needsSerum(hero) && SimBag.use(hero, SimBag.serums(hero))) return true;
+        var boss = SimFight.sealingBoss();
+        if (boss != null && boss.Camp == hero.Camp) return turnAgainst(hero, adjacent.Count, tap);
+        if (needsSerum(hero) && !(boss?.Camp == Camp.Human) && SimBag.use(hero, SimBag.serums(hero))) return true;
         if (adjacent.Count > 0) return false;
         if (foes.Count == 0 && SimGear.better(hero) is { } piece)
         {
@@ -66,6 +68,20 @@ public sealed class SimCare
         // Time cannot heal this hero: what it carries has to.
         if (share < DangerBelow && !timeHeals(hero) && heal(hero)) return true;
         return rest(hero, foes, tap);
+    }
+
+    /// <summary>
+    /// A boss of the hero's own camp will not fight it, and keeps the way down shut until it falls: a human
+    /// hero lets the infection take it (brains hasten it, waiting does it), a zombie hero takes antiserum.
+    /// False when there is nothing to do but fight on.
+    /// </summary>
+    private bool turnAgainst(Hero hero, int adjacent, Action<int> tap)
+    {
+        if (hero.Camp == Camp.Zombie) return SimBag.use(hero, SimBag.serums(hero));
+        if (SimBag.use(hero, SimBag.infecting(hero))) return true;
+        if (adjacent > 0 || world.getItemsAtPos(hero.pos) != null) return false;
+        tap(hero.pos);
+        return true;
     }
 
     private static bool heal(Hero hero) => SimBag.use(hero, SimBag.healing(hero));

@@ -18,8 +18,19 @@ public static class SimFight
 
     /// <summary>The living mobs in view that would fight the hero: not of its camp, not traders, not hidden.</summary>
     public static List<Mob> foesInView(Hero hero) =>
-        world.allChars.OfType<Mob>().Where(m => Alive.Is(m) && m.isAlive() && m.hp > 0 && m.Camp != hero.Camp
-            && m.Camp != Camp.NeutralFriendly && !m.isInvisible && world.level!.isCellValid(m.pos) && world.Visible(m.pos)).ToList();
+        world.allChars.OfType<Mob>().Where(m => Alive.Is(m) && m.isAlive() && m.hp > 0 && hostile(hero, m) && !m.isInvisible && world.level!.isCellValid(m.pos) && world.Visible(m.pos)).ToList();
+
+    /// <summary>As the hero's tap decides: a mob of another camp is attacked, one of its own or a trader is not.</summary>
+    public static bool hostile(Hero hero, Mob m) => m.Camp != hero.Camp && m.Camp != Camp.NeutralFriendly;
+
+    /// <summary>The living boss (not a hologram copy) of a floor whose exit it keeps sealed, or null.</summary>
+    public static Mob? sealingBoss()
+    {
+        var level = world.level!;
+        var exit = SimPath.exitCell(level);
+        if (exit < 0 || level.map[exit].type != Tiles.LOCKED_EXIT) return null;
+        return world.allChars.OfType<Mob>().FirstOrDefault(m => Alive.Is(m) && m.isAlive() && m.isBoss() && !m.isHologram);
+    }
 
     public static List<Mob> adjacentFoes(Hero hero, List<Mob> foes) => foes.Where(m => world.level!.adjacent(m.pos, hero.pos)).ToList();
 

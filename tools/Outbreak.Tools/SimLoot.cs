@@ -5,7 +5,8 @@ namespace Outbreak.Tools;
 
 /// <summary>
 /// Where the bot walks: to the exit, with a short way round for what lies in view on the floor, as a player
-/// picks up what it passes and can use when no foe is about. A pile it could not take is not tried again on the floor.
+/// picks up what it passes and can use and opens the chests it passes, when no foe is about. A pile it could
+/// not take, or a chest tapped once, is not tried again on the floor.
 /// </summary>
 public sealed class SimLoot
 {
@@ -15,19 +16,42 @@ public sealed class SimLoot
     public const int RoomKept = 4;
 
     private readonly HashSet<int> givenUp = new();
+    private readonly HashSet<BaseObject> tried = new();
 
     private static World world => World.instance ?? throw new InvalidOperationException("the game scene is not running");
 
-    public void newFloor() => givenUp.Clear();
+    public void newFloor()
+    {
+        givenUp.Clear();
+        tried.Clear();
+    }
+
+    /// <summary>
+    /// A closed chest, trash can or body in view and in reach, tapped once: the hero walks up to it and opens
+    /// it, and what falls out is picked up on the way. None while a foe is in view or the bag is nearly full.
+    /// </summary>
+    public bool open(Hero hero, Action<int> tap)
+    {
+        var level = world.level!;
+        if (hero.bagItems.Count > Design.BagCapacity - RoomKept || SimFight.foesInView(hero).Count > 0) return false;
+        var closed = world.allBaseObjects.Where(o => Alive.Is(o) && !tried.Contains(o) && o.GetComponent<ItemContainer>() != null
+                && o.GetComponent<InteractOpenable>() is { opened: false, lockedByAds: false }
+                && level.isCellValid(o.pos) && world.Visible(o.pos) && level.distance(o.pos, hero.pos) <= Reach)
+            .OrderBy(o => level.distance(o.pos, hero.pos)).FirstOrDefault();
+        if (closed == null) return false;
+        tried.Add(closed);
+        tap(closed.pos);
+        return true;
+    }
 
     public void giveUp(int cell) => givenUp.Add(cell);
 
-    /// <summary>What a player walks over for: medicine, antiserum, fight drinks, gold and gear better than what it wears.</summary>
+    /// <summary>What a player walks over for: medicine, antiserum, brains, fight drinks, gold and gear better than what it wears.</summary>
     public static bool worth(Hero hero, Item item) => item switch
     {
         PowerupItem => true,
         Equipment piece => SimGear.improves(hero, piece),
-        _ => SimBag.heals(hero, item) > 0f || SimBag.isSerum(item) || SimBag.isBoost(item),
+        _ => SimBag.heals(hero, item) > 0f || SimBag.isSerum(item) || SimBag.isBoost(item) || SimBag.isInfecting(item),
     };
 
     /// <summary>The cell to walk to: the nearest pile worth the detour, else the exit.</summary>
