@@ -34,6 +34,8 @@ public sealed class SimBot
     private Mob? foe;
     private int foeHp;
     private int blowsWithoutEffect;
+    // Turns waited for one of the hero's own camp to clear the way.
+    private int waits;
     // What last took hit points off the hero, so a death can say what it was.
     private string killer = "its wounds";
     private int lastHp = -1;
@@ -124,7 +126,7 @@ public sealed class SimBot
                 continue;
             }
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
-            if (next == exit && !bagTakesAll(hero, exit) && makeRoom(hero)) continue;
+            if ((next == exit || next == goal) && !bagTakesAll(hero, next) && makeRoom(hero)) continue;
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
             {
                 // A tap on a mob of another camp attacks it: a foe is fought, a trader left alone. A trader
@@ -146,18 +148,22 @@ public sealed class SimBot
                 }
                 else
                 {
-                    // One of the hero's own camp is not fought, nor walked into: walked round, or where there is
-                    // no way round (a boss beside the stairs), waited for.
+                    // One of the hero's own camp is not fought: walked round, or where there is no way round
+                    // waited for; a boss is waited for as long as it takes (it is turned against meanwhile), any
+                    // other is walked through after a few turns, as a tap on a friend lets the hero by.
                     avoided.Add(next);
                     if (next == exit || SimPath.nextStep(level, hero.pos, exit, avoided) < 0)
                     {
                         avoided.Remove(next);
-                        if (world.getItemsAtPos(hero.pos) == null) tap(hero.pos);
+                        waits++;
+                        if (!blocker.isBoss() && waits > TapsBeforeDetour) tap(next);
+                        else if (world.getItemsAtPos(hero.pos) == null) tap(hero.pos);
                         else host.Step();
                     }
                     continue;
                 }
             }
+            waits = 0;
             tapsAtTarget = next == lastTarget ? tapsAtTarget + 1 : 0;
             lastTarget = next;
             if (tapsAtTarget >= TapsBeforeDetour && next != exit)
@@ -187,13 +193,13 @@ public sealed class SimBot
     }
 
     /// <summary>
-    /// Makes room in a full bag as a player would: the bag's last item (keys kept) is thrown down on the
-    /// hero's own cell, through the bag's throw, and the stairs' items can then be picked up. False when
-    /// there is nothing to part with.
+    /// Makes room in a full bag as a player would: the bag's last item it has no use for (else its last but
+    /// the keys) is thrown down on the hero's own cell, through the bag's throw, and the items ahead can then
+    /// be picked up. False when there is nothing to part with.
     /// </summary>
     private bool makeRoom(Hero hero)
     {
-        var item = hero.bagItems.LastOrDefault(i => i.name is not ("Key" or "Zombie Key"));
+        var item = hero.bagItems.LastOrDefault(i => !SimLoot.worth(hero, i)) ?? hero.bagItems.LastOrDefault(i => i.name is not ("Key" or SimLoot.ZombieKey));
         if (item == null) return false;
         BagUI.chooseCell(item, Design.T("ChooseWhereToThrow"), CellHandleType.Throw, false);
         if (hero.cellHandleType != CellHandleType.Throw) hero.prepareToSelectCell(item, CellHandleType.Throw);

@@ -15,6 +15,8 @@ public sealed class SimLoot
     /// <summary>A bag this full takes nothing more on the way.</summary>
     public const int RoomKept = 4;
 
+    public const string ZombieKey = "Zombie Key";
+
     private readonly HashSet<int> givenUp = new();
     private readonly HashSet<BaseObject> tried = new();
 
@@ -46,10 +48,11 @@ public sealed class SimLoot
 
     public void giveUp(int cell) => givenUp.Add(cell);
 
-    /// <summary>What a player walks over for: medicine, antiserum, brains, fight drinks, gold and gear better than what it wears.</summary>
+    /// <summary>What a player walks over for: keys, medicine, antiserum, brains, fight drinks, gold and gear better than what it wears.</summary>
     public static bool worth(Hero hero, Item item) => item switch
     {
         PowerupItem => true,
+        _ when item.name is "Key" or ZombieKey => true,
         Equipment piece => SimGear.improves(hero, piece),
         _ => SimBag.heals(hero, item) > 0f || SimBag.isSerum(item) || SimBag.isBoost(item) || SimBag.isInfecting(item),
     };
@@ -58,6 +61,11 @@ public sealed class SimLoot
     public int target(Hero hero, int exit, HashSet<int> avoided)
     {
         var level = world.level!;
+        // The key a fallen boss dropped opens the sealed stairs: fetched from wherever it lies.
+        if (exit >= 0 && level.map[exit].type == Tiles.LOCKED_EXIT && hero.findItemInBag(ZombieKey) == null
+            && world.allItemsOnGround.FirstOrDefault(i => Alive.Is(i) && i.name == ZombieKey && level.isCellValid(i.pos)) is { } key
+            && SimPath.distance(level, hero.pos, key.pos, avoided) >= 0)
+            return key.pos;
         if (hero.bagItems.Count > Design.BagCapacity - RoomKept || SimFight.foesInView(hero).Count > 0) return exit;
         // Standing on a pile that stays means it cannot be taken.
         if (world.getItemsAtPos(hero.pos) != null) givenUp.Add(hero.pos);
