@@ -152,7 +152,7 @@ public sealed class SimBot
                     // waited for; a boss is waited for as long as it takes (it is turned against meanwhile), any
                     // other is walked through after a few turns, as a tap on a friend lets the hero by.
                     avoided.Add(next);
-                    if (next == exit || SimPath.nextStep(level, hero.pos, exit, avoided) < 0)
+                    if (next == exit || next == goal || SimPath.nextStep(level, hero.pos, exit, avoided) < 0)
                     {
                         avoided.Remove(next);
                         waits++;
