@@ -113,6 +113,27 @@ public sealed class SaveReader
         return record;
     }
 
+    /// <summary>
+    /// Passes over the next record, records nested in it included, without reading its values: for a
+    /// record whose reader is gone (a kind of thing the game no longer has), so that what follows it is
+    /// still read from the right place.
+    /// </summary>
+    public void SkipRecord()
+    {
+        Take(SaveText.RecordStart);
+        var depth = 1;
+        while (depth > 0)
+        {
+            ThrowIfDamaged();
+            currentLine = next + 1;
+            if (next >= lines.Length) throw Fail("file ends inside a record");
+            var line = lines[next++];
+            if (line.Length == 0) throw Fail("expected a value, found an empty line");
+            if (line[0] == SaveText.RecordStart) depth++;
+            else if (line[0] == SaveText.RecordEnd) depth--;
+        }
+    }
+
     /// <summary>A class name the type registry knows; an unknown one means the file is damaged.</summary>
     public string ReadTypeName()
     {

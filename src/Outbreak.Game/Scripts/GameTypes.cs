@@ -14,6 +14,21 @@ public static class GameTypes
         Add<ObjectCollision>();
         Add<ActivatorChip>();
 
+        // The story's templates: dialogues, and quests with their objectives and rewards.
+        Add<Dialogue>();
+        Add<QuestSystem.Quest>();
+        Add<QuestSystem.ObjectiveCollection>();
+        Add<QuestSystem.ObjectiveEnemiesKill>();
+        Add<QuestSystem.ObjectiveProtection>();
+        Add<QuestSystem.ObjectiveTargetKill>();
+        Add<QuestSystem.ObjectiveTargetPos>();
+        Add<QuestSystem.RewardExperience>();
+        Add<QuestSystem.RewardGold>();
+        Add<QuestSystem.RewardGoldByDepth>();
+        Add<QuestSystem.RewardGoldByEnemiesKill>();
+        Add<QuestSystem.RewardGoldByKillTarget>();
+        Add<QuestSystem.RewardItem>();
+
         // Grid objects, written after their class name in the floor file.
         Add<Hero>();
         Add<Mob>();

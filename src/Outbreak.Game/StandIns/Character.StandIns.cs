@@ -1,8 +1,8 @@
 namespace Outbreak.Game;
 
 /// <summary>
-/// The points where combat and the bag reach buffs, infection, blood and the quest log before the work
-/// that builds them lands. Each default does the least that keeps a fight going.
+/// The points where combat and the bag reach buffs, infection and blood before the work that builds them
+/// lands. Each default does the least that keeps a fight going.
 /// </summary>
 public abstract partial class Character
 {
@@ -36,8 +36,8 @@ public abstract partial class Character
     {
     }
 
-    // Stand-in: blood comes with the world mechanics work and the kill reported to the quests with the story work.
-    /// <summary>Blood of the character's body kind where it fell, and the kill reported to the quests.</summary>
+    // Stand-in: blood comes with the world mechanics work.
+    /// <summary>Blood of the character's body kind where it fell.</summary>
     protected virtual void onDeathMarks()
     {
     }
@@ -51,11 +51,6 @@ public abstract partial class Character
     // Stand-in: the blood animation comes with the world mechanics work and the HP bar with the game screen work.
     /// <summary>The blood animation and the HP bar shown while damage is taken.</summary>
     protected virtual void showDamageTaken()
-    {
-    }
-
-    // Stand-in: the quest system hears of what was collected with the story work.
-    protected virtual void onCollectItem(string itemName, int amount)
     {
     }
 }

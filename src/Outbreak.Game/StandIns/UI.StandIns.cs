@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Outbreak.Game;
 
-/// <summary>What the in-game UI answers before the game screen and story work build the panels behind it.</summary>
+/// <summary>What the in-game UI answers before the game screen, talents and shops work build the panels behind it.</summary>
 public partial class UI
 {
     // Stand-in: the debug panel's never-die switch and the death counter it shows, until the game screen
@@ -34,8 +34,19 @@ public partial class UI
     {
     }
 
-    // Stand-in: the speech bubble of a floor's intro dialogue comes with the story work.
-    public void showDialogueBubble(BaseObject speaker, int dialogueId, float seconds, bool modal)
+    // Stand-in: the talent tree panel comes with the hero's body work (talents); until then the talents
+    // cannot be changed.
+    public void showTalentsPanel(bool canEdit)
+    {
+    }
+
+    // Stand-in: the last run's score panel comes with the game screen work (score records).
+    public void showLastRunScore()
+    {
+    }
+
+    // Stand-in: the trade panel comes with the shops work; until then a trader's goods are not for sale.
+    public void showTradingWith(Mob mob)
     {
     }
 }

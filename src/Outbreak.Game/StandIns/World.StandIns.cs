@@ -2,8 +2,8 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// What the world answers before the work that builds it has landed: item outcomes that make mobs,
-/// liquids or food or disguise the hero, the floor's pooled liquids, allies, lures, and the dialogues and
-/// quests of its mobs. Each does the least that keeps a floor going.
+/// liquids or food or disguise the hero, the floor's pooled liquids, allies, lures, the queries by name and
+/// the exchange of items between characters. Each does the least that keeps a floor going.
 /// </summary>
 public partial class World
 {
@@ -51,11 +51,6 @@ public partial class World
     {
     }
 
-    // Stand-in: the dialogues and quests of a new floor's mobs come with the story work.
-    public void createDialoguesForMobs()
-    {
-    }
-
     // Stand-in: switching off the hero's robots when it changes floor comes with the world mechanics work and
     // the robots of the mob kinds work.
     public void deactiveAllAllies()
@@ -73,35 +68,50 @@ public partial class World
     // floors) names its own.
     public string fleshFoodTemplate => "Flesh";
 
-    // Stand-in: the dialogue of that design for the mob, by its id, comes with the story work.
-    public string? createDialogueFor(Mob mob, int designId) => null;
+    // Stand-in: the world mechanics work (queries) writes the queries by name.
+    /// <summary>The first character of the floor whose object name is <paramref name="name"/>.</summary>
+    public Character? findCharByName(string name) => allChars.FirstOrDefault(c => c.name == name);
 
-    // Stand-in: the quest the dialogue names, created for the mob, by its id, comes with the story work.
-    public string? createQuestForDialogue(Mob mob, string dialogueId) => null;
+    // Stand-in: the world mechanics work (queries) writes the queries by name.
+    /// <summary>How many characters of the floor have that object name.</summary>
+    public int getMobCount(string typeName) => allChars.Count(c => c.name == typeName);
 
-    // Stand-in: quests come with the story work.
-    public bool isQuestOfDialogueStarted(string dialogueId) => false;
-
-    // Stand-in: quests come with the story work.
-    public bool isQuestOfDialogueCompleted(string dialogueId) => false;
-
-    // Stand-in: dialogues come with the story work.
-    public void removeDialogue(string dialogueId)
+    // Stand-in: the world mechanics work (item exchange) writes giving items between characters; until then
+    // a hero gives items up by losing them, a mob gives new ones dropped around the receiver.
+    /// <summary>False only when the hero, as the giver, holds fewer than <paramref name="number"/> of the item.</summary>
+    public bool giveItem(Character? fromChar, Character? toChar, string itemType, int number)
     {
+        var item = Design.T(itemType);
+        GLog.i(string.Format(System.Globalization.CultureInfo.InvariantCulture, Design.T("GiveItemToChar"),
+            fromChar != null ? Design.T(fromChar.displayName) : Design.T("someone"), number, item, toChar != null ? Design.T(toChar.displayName) : ""));
+        switch (fromChar)
+        {
+            case Hero hero:
+                var held = hero.findItemInBag(itemType);
+                if (held == null || held.amount < number)
+                {
+                    GLog.n(string.Format(System.Globalization.CultureInfo.InvariantCulture, Design.T("NotEnoughItem"), item));
+                    return false;
+                }
+                held.lose(number);
+                updateHeroBagSlots();
+                return true;
+            case Mob mob when toChar != null:
+                createItemInCell(itemType, mob.pos, number)?.dropAround(toChar.pos, interact: false, playAnim: true, null);
+                return true;
+            default:
+                return true;
+        }
     }
 
-    // Stand-in: the quests the mob gave fail with it, with the story work.
-    public void onSourceMobKilled(Mob mob)
+    // Stand-in: the world mechanics work (item exchange) writes using items on another character.
+    /// <summary>A mob uses new items of the kind on the receiver; true when the use took.</summary>
+    public bool useItem(Character? fromChar, Character? toChar, string itemType, int number)
     {
-    }
-
-    // Stand-in: an escort arrived where its quest wanted it; quests come with the story work.
-    public void onConvoyTargetReached(Mob mob)
-    {
-    }
-
-    // Stand-in: the mob's dialogue opens with the story work.
-    public void showDialogue(Mob mob, string dialogueId)
-    {
+        if (fromChar is not Mob mob || toChar == null || createItemInCell(itemType, mob.pos, number) is not { } item) return false;
+        if (!item.use(fromChar, toChar, 1)) return false;
+        GLog.i(string.Format(System.Globalization.CultureInfo.InvariantCulture, Design.T("UseItemOnChar"),
+            Design.T(fromChar.displayName), number, Design.T(itemType), Design.T(toChar.displayName)));
+        return true;
     }
 }

@@ -100,10 +100,11 @@ public sealed class RunFiles
         GLog.save(w);
     }
 
-    public static void SaveDialoguesAndQuests(SaveWriter w)
+    /// <summary>The dialogues first, then the quests that they name.</summary>
+    public void SaveDialoguesAndQuests(SaveWriter w)
     {
-        w.WriteRecord(new SaveSection(DialogManager.save, DialogManager.load));
-        w.WriteRecord(new SaveSection(QuestManager.save, QuestManager.load));
+        w.WriteRecord(new SaveSection(world.DialogueMgr.save, world.DialogueMgr.load));
+        w.WriteRecord(new SaveSection(world.QuestMgr.save, world.QuestMgr.load));
     }
 
     /// <summary>
@@ -152,12 +153,15 @@ public sealed class RunFiles
         r.ReadRecord(new SaveSection(SpecialRoom.saveSpecialRooms, SpecialRoom.loadSpecialRooms));
     });
 
-    public static string? LoadDialoguesAndQuests(string profilePostfix) => ReadFile(SaveFiles.DIALOGUES_AND_QUESTS_FILE + profilePostfix, r =>
+    /// <summary>Each manager is emptied first; the dialogues read before the quests.</summary>
+    public string? LoadDialoguesAndQuests(string profilePostfix) => ReadFile(SaveFiles.DIALOGUES_AND_QUESTS_FILE + profilePostfix, r =>
     {
-        DialogManager.clearAll();
-        QuestManager.clearAll();
-        r.ReadRecord(new SaveSection(DialogManager.save, DialogManager.load));
-        r.ReadRecord(new SaveSection(QuestManager.save, QuestManager.load));
+        var dialogues = world.DialogueMgr;
+        var quests = world.QuestMgr;
+        dialogues.clearAll();
+        r.ReadRecord(new SaveSection(dialogues.save, dialogues.load));
+        quests.clearAll();
+        r.ReadRecord(new SaveSection(quests.save, quests.load));
     });
 
     /// <summary>The floor file's sections in order, over a fresh level object of the kind the file names.</summary>

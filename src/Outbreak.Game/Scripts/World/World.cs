@@ -43,6 +43,10 @@ public partial class World : Component, TurnMgrDelegate
     public LevelItemGenerator? itemGenerator;
     /// <summary>Set when the run has ended (won or lost); from then on nothing writes the run's files.</summary>
     public bool runEnded;
+    /// <summary>The weights of the dialogues 1003 to 1008 that a floor's mobs are given at random.</summary>
+    public readonly float[] questChances = { 7f, 10f, 10f, 10f, 8f, 4f };
+    private DialogManager? dialogueManager;
+    private QuestSystem.QuestManager? questManager;
 
     // The scene groups that parent created objects.
     public GameObject? sceneMobsGroup;
@@ -70,6 +74,7 @@ public partial class World : Component, TurnMgrDelegate
         ObjectFactory = new ObjectFactory(this);
         ItemFactory = new ItemFactory();
         Painter = new CellPainter(this);
+        Dialogues = new DialogueAssignment(this);
     }
 
     /// <summary>Every grid object of the floor in the lists and in the list of its cell.</summary>
@@ -83,6 +88,14 @@ public partial class World : Component, TurnMgrDelegate
     public ItemFactory ItemFactory { get; }
     /// <summary>The pictures of the floor's cells.</summary>
     public CellPainter Painter { get; }
+    /// <summary>Which of a new floor's mobs talk, and what their quests ask.</summary>
+    public DialogueAssignment Dialogues { get; }
+
+    /// <summary>Every dialogue of the run; the world's object carries it.</summary>
+    public DialogManager DialogueMgr => dialogueManager ??= storyManager<DialogManager>();
+
+    /// <summary>Every quest of the run; the world's object carries it.</summary>
+    public QuestSystem.QuestManager QuestMgr => questManager ??= storyManager<QuestSystem.QuestManager>();
 
     /// <summary>Every registered grid object of the floor except items on the ground; the hero included.</summary>
     public List<BaseObject> allBaseObjects => Registry.Objects;
@@ -92,6 +105,13 @@ public partial class World : Component, TurnMgrDelegate
     public List<BaseObject>[] objectsArray => Registry.Cells;
 
     protected override void Awake() => instance = this;
+
+    private T storyManager<T>() where T : Component, new()
+    {
+        var go = new GameObject(typeof(T).Name);
+        go.transform.SetParent(transform, false);
+        return go.AddComponent<T>();
+    }
 
     protected override void OnDestroy()
     {

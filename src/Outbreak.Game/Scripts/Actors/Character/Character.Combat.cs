@@ -154,6 +154,7 @@ public partial class Character
         if (!isHologram)
         {
             onDeathMarks();
+            world?.QuestMgr.onEnemyKill(name, ECSID, 1);
             Feedback.playSE("mob_die1");
         }
         endBuffsOnDeath();

@@ -36,6 +36,7 @@ public partial class UI : Component
 
     public GameRunData? gameRunData;
     private GameRunData? listenedRunData;
+    private DialoguePanel? listenedPanel;
 
     protected override void Awake()
     {
@@ -45,6 +46,7 @@ public partial class UI : Component
 
     protected override void Start()
     {
+        listenToDialoguePanel();
         blockCount = 0;
         if (questLogText != null) questLogText.text = "";
         placeInfectionMarks();
@@ -56,6 +58,8 @@ public partial class UI : Component
         listenedRunData = gameRunData;
         if (listenedRunData != null) listenedRunData.OnTalentPointsChanged += UpdateTalentPoints;
     }
+
+    protected override void OnDestroy() => stopListeningToDialoguePanel();
 
     protected override void OnDisable()
     {
