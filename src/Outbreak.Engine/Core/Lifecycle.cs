@@ -67,18 +67,18 @@ internal static class Lifecycle
         frameBuffer.AddRange(all);
         foreach (var c in frameBuffer)
         {
-            if (!c.isActiveAndEnabled || c.started) continue;
-            c.started = true;
+            if (!c.isActiveAndEnabled || c.startRan) continue;
+            c.startRan = true;
             c.Start();
         }
         foreach (var c in frameBuffer)
-            if (c.started && c.isActiveAndEnabled) c.Update();
+            if (c.startRan && c.isActiveAndEnabled) c.Update();
     }
 
     public static void RunLateUpdate()
     {
         foreach (var c in frameBuffer)
-            if (c.started && c.isActiveAndEnabled) c.LateUpdate();
+            if (c.startRan && c.isActiveAndEnabled) c.LateUpdate();
         frameBuffer.Clear();
     }
 

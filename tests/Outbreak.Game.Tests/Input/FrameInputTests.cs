@@ -95,7 +95,7 @@ public class FrameInputTests : GameFixture
         stage.host.Step();
 
         // A tap outside both panels closes the one that asks for it and goes on past the tip; the hero stays.
-        stage.tap(target);
+        stage.host.Tap(new Vector2(4f, 360f));
         Assert.True(stage.settle());
 
         Assert.Equal(start, stage.hero.pos);

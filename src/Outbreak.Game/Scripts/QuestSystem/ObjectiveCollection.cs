@@ -32,7 +32,10 @@ public class ObjectiveCollection : QuestObjective
     public override void Progress(int amount) =>
         Log.Info(getCurrentAmount().ToString(CultureInfo.InvariantCulture) + "/" + CollectionAmount.ToString(CultureInfo.InvariantCulture) + " : " + Description);
 
-    public override string CheckProgress() => progress(getCurrentAmount(), CollectionAmount);
+    /// <summary>The progress names what is asked for: nothing else on screen says which potion it is.</summary>
+    public override string CheckProgress() =>
+        "[ " + Design.T(ItemTypeName) + " " + getCurrentAmount().ToString(CultureInfo.InvariantCulture) + "/"
+        + CollectionAmount.ToString(CultureInfo.InvariantCulture) + " ]";
 
     public override void Submit(IRewardGiver target)
     {

@@ -34,7 +34,7 @@ public class ObjectiveEnemiesKill : QuestObjective
     {
     }
 
-    public override string CheckProgress() => progress(CurrentAmount, totalAmount);
+    public override string CheckProgress() => progressText(CurrentAmount, totalAmount);
 
     public override void Submit(IRewardGiver target)
     {

@@ -54,7 +54,7 @@ public abstract class QuestObjective : Component
     protected static Character? findChar(string? id) =>
         ObjRef.FindObj<BaseObject>(id) is Character ch && Alive.Is(ch) ? ch : null;
 
-    protected static string progress(int current, int total) =>
+    protected static string progressText(int current, int total) =>
         "[ " + current.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/"
         + total.ToString(System.Globalization.CultureInfo.InvariantCulture) + " ]";
 }
