@@ -3,6 +3,8 @@ using Outbreak.Engine;
 using Outbreak.Engine.Hosting;
 using Outbreak.Engine.Randomness;
 using Outbreak.Engine.Rendering;
+using Outbreak.Engine.Text;
+using Outbreak.Engine.UI;
 using Outbreak.Game;
 
 namespace Outbreak.Tools;
@@ -10,7 +12,8 @@ namespace Outbreak.Tools;
 /// <summary>
 /// A player who knows the way: it taps the neighbouring cell on the shortest walk to the exit, waits for the
 /// hero to be ready again, and so on until the floor changes. Cells it cannot get through are avoided; a
-/// hostile mob in the way is fought until it falls, a trader in the way walked round.
+/// hostile mob in the way is fought until it falls, a friend in the way is talked to once (the bot answers
+/// with the first answer, and so may take quests) and then walked through.
 /// </summary>
 public sealed class SimBot
 {
@@ -24,6 +27,11 @@ public sealed class SimBot
     /// <summary>Blows in a row that leave a foe's hit points as they were before the bot walks round it.</summary>
     public const int BlowsBeforeGivingUp = 30;
 
+    /// <summary>Pages of one conversation before the bot takes the way out.</summary>
+    public const int MaxPagesPerTalk = 12;
+
+    private readonly HashSet<Mob> talked = new();
+    private int pages;
     private Mob? foe;
     private int foeHp;
     private int blowsWithoutEffect;
@@ -34,6 +42,8 @@ public sealed class SimBot
     public SimBot(int seed)
     {
         GameScenes.Register();
+        // As the game does at start-up: the texts carry the dialogue scripts too.
+        Localization.LoadFromAssets();
         SharedRandom.Seed(seed);
         host = boot(newGame: true);
     }
@@ -50,6 +60,7 @@ public sealed class SimBot
         var level = world.level!;
         var exit = SimPath.exitCell(level);
         avoided.Clear();
+        talked.Clear();
         int lastTarget = -1, tapsAtTarget = 0, turns = 0, seen = 0;
         for (var frame = 0; frame < MaxFramesPerFloor; frame++)
         {
@@ -66,6 +77,11 @@ public sealed class SimBot
                 return new FloorResult(depth, turns, seen, world.depth > depth, reload, world.depth > depth ? null : "went back up");
             turns = world.turnManager!.worldTime / Design.TICK;
             seen = level.map.Count(c => c.visited);
+            if (answerDialogue())
+            {
+                host.Step();
+                continue;
+            }
             if (!hero.isReadyForInput())
             {
                 host.Step();
@@ -75,13 +91,25 @@ public sealed class SimBot
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
             {
-                // A tap on a mob of another camp attacks it: a foe is fought, a trader left alone.
-                if (blocker.Camp == Camp.NeutralFriendly)
+                // A tap on a hostile mob attacks it and is fought; one on a friend talks to it, once, and
+                // after that the bot taps past it, which walks the hero through.
+                if (!hero.isHostile(blocker))
                 {
+                    if (blocker.canInteract() && !blocker.isAllyOfHero() && talked.Add(blocker))
+                    {
+                        tap(next);
+                        continue;
+                    }
+                    var beyond = SimPath.step(level, hero.pos, exit, avoided, 2);
+                    if (beyond >= 0 && beyond != next && world.findActor(beyond) == null)
+                    {
+                        tap(beyond);
+                        continue;
+                    }
                     avoided.Add(next);
                     continue;
                 }
-                if (blocker.Camp != hero.Camp && world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
+                if (world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
                 {
                     lastTarget = -1;
                     tap(next);
@@ -98,6 +126,25 @@ public sealed class SimBot
             tap(next);
         }
         return new FloorResult(depth, turns, seen, false, reload, "not left in " + MaxFramesPerFloor + " frames");
+    }
+
+    /// <summary>
+    /// While a dialogue is open: the first answer, or a tap on a page without answers. A conversation that
+    /// goes on for very long takes the last answer instead, which in every script leaves.
+    /// </summary>
+    private bool answerDialogue()
+    {
+        var panel = DialoguePanel.Instance();
+        if (panel == null || !panel.isShown)
+        {
+            pages = 0;
+            return false;
+        }
+        pages++;
+        var answers = panel.shownAnswers;
+        var pick = answers.Count == 0 ? panel.panelObject!.GetComponent<RectTransform>() : (pages > MaxPagesPerTalk ? answers[^1] : answers[0]).rectTransform;
+        if (pick != null) host.Tap(pick.screenRect.center);
+        return true;
     }
 
     /// <summary>Whether to strike the foe again: not when blow after blow has done nothing to it.</summary>

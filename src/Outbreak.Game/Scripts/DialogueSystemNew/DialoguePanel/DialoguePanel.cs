@@ -116,8 +116,10 @@ public partial class DialoguePanel : Component
         if (running != null && isShown && conversationBroken()) ClosePanel();
     }
 
+    /// <summary>A mob that turned is taken off the floor at once, though its object goes only at the frame's end.</summary>
     private bool conversationBroken() =>
-        npc == null || !Alive.Is(npc) || !npc.isAlive() || (World.instance?.hero is { } hero && hero.Camp != heroCamp);
+        npc == null || !Alive.Is(npc) || npc.gameObject.IsDestroyPending || !npc.isAlive()
+        || (World.instance?.hero is { } hero && hero.Camp != heroCamp);
 
     /// <summary>From the current node on: events that enter, conditions that branch, until a page shows or the conversation ends.</summary>
     private void showCurrent()
