@@ -197,11 +197,14 @@ public sealed class SimBot
         return h;
     }
 
-    /// <summary>A tap at the cell's centre on screen, as the mouse would give it.</summary>
+    /// <summary>
+    /// A tap a little above the cell's centre, as the mouse would give it: a tap on the lower half of a cell
+    /// means the object standing in the cell below, whose sprite reaches up into it.
+    /// </summary>
     private void tap(int cell)
     {
         var camera = Camera.main ?? throw new InvalidOperationException("no camera");
-        var point = camera.WorldToScreenPoint(World.TileToWorldPos(cell));
-        host.Tap(new Vector2(point.X, point.Y));
+        var p = World.TileToWorldPos(cell);
+        host.Tap(camera.WorldToScreen(new Vector2(p.X, p.Y + 0.04f)));
     }
 }
