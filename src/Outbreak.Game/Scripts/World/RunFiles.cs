@@ -127,6 +127,8 @@ public sealed class RunFiles
             SceneManager.LoadScene(World.MENU_SCENE);
             return false;
         }
+        // The quests were read before the hero: what the hero carries counts only from now on.
+        QuestSystem.QuestLog.updateAll();
         world.readyToPlay();
         world.Travel.PlayDescendSound();
         return true;
