@@ -134,15 +134,8 @@ public class DialogManager : Component
 
     private Dialogue? instantiate(string path)
     {
-        var go = Templates.Instantiate(path, transform);
-        var dialogue = go?.GetComponent<Dialogue>();
-        if (dialogue != null)
-        {
-            dialogue.template = path;
-            return dialogue;
-        }
-        Log.Error("dialogue template " + path + " has no Dialogue");
-        if (go != null) GameObject.Destroy(go);
-        return null;
+        var dialogue = TemplateCopy.Make<Dialogue>(path, transform);
+        if (dialogue != null) dialogue.template = path;
+        return dialogue;
     }
 }

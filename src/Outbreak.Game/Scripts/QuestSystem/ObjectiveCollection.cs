@@ -42,10 +42,6 @@ public class ObjectiveCollection : QuestObjective
         if (hero is { } h) world?.giveItem(h, target as Character, ItemTypeName, CollectionAmount);
     }
 
-    public override void Fail()
-    {
-    }
-
     public override void save(SaveWriter writer)
     {
         base.save(writer);

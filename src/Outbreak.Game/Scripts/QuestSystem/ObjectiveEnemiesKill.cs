@@ -36,14 +36,6 @@ public class ObjectiveEnemiesKill : QuestObjective
 
     public override string CheckProgress() => progressText(CurrentAmount, totalAmount);
 
-    public override void Submit(IRewardGiver target)
-    {
-    }
-
-    public override void Fail()
-    {
-    }
-
     public override void save(SaveWriter writer)
     {
         base.save(writer);

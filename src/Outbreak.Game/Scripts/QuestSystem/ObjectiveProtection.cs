@@ -12,20 +12,6 @@ public class ObjectiveProtection : QuestObjective
 
     public override void Create(Mob sourceMob) => targetMobID = sourceMob.ECSID;
 
-    public override void Progress(int amount)
-    {
-    }
-
-    public override string CheckProgress() => "";
-
-    public override void Submit(IRewardGiver target)
-    {
-    }
-
-    public override void Fail()
-    {
-    }
-
     public override void save(SaveWriter writer)
     {
         base.save(writer);

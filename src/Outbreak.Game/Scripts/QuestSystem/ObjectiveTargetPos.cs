@@ -41,12 +41,6 @@ public class ObjectiveTargetPos : QuestObjective
         showHalo(true);
     }
 
-    public override void Progress(int amount)
-    {
-    }
-
-    public override string CheckProgress() => "";
-
     public override void Submit(IRewardGiver target) => showHalo(false);
 
     public override void Fail() => showHalo(false);

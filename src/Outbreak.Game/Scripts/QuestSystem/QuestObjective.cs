@@ -21,14 +21,22 @@ public abstract class QuestObjective : Component
     /// <summary>No kind fails on its own: a quest fails with its NPC.</summary>
     public virtual bool IsFailed => false;
 
-    public abstract void Fail();
+    // The kinds that count, show progress or settle something on hand-in override these; the others keep
+    // them as they are.
+    public virtual void Fail()
+    {
+    }
 
-    public abstract void Progress(int amount);
+    public virtual void Progress(int amount)
+    {
+    }
 
     /// <summary>The progress shown after the quest's line in the log; "" for none.</summary>
-    public abstract string CheckProgress();
+    public virtual string CheckProgress() => "";
 
-    public abstract void Submit(IRewardGiver target);
+    public virtual void Submit(IRewardGiver target)
+    {
+    }
 
     public virtual void Create(Mob sourceMob)
     {

@@ -142,15 +142,8 @@ public partial class QuestManager : Component
 
     private static Quest? instantiate(string path, Transform parent)
     {
-        var go = Templates.Instantiate(path, parent);
-        var quest = go?.GetComponent<Quest>();
-        if (quest != null)
-        {
-            quest.template = path;
-            return quest;
-        }
-        Log.Error("quest template " + path + " has no Quest");
-        if (go != null) GameObject.Destroy(go);
-        return null;
+        var quest = TemplateCopy.Make<Quest>(path, parent);
+        if (quest != null) quest.template = path;
+        return quest;
     }
 }
