@@ -91,25 +91,32 @@ public sealed class SimBot
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
             {
-                // A tap on a hostile mob attacks it and is fought; one on a friend talks to it, once, and
-                // after that the bot taps past it, which walks the hero through.
+                // A tap on a hostile mob attacks it and is fought. A tap on a friend with something to say
+                // talks to it: once, and then the bot taps past it, which walks the hero through. A friend
+                // with nothing to say lets the hero through when its cell is tapped.
                 if (!hero.isHostile(blocker))
                 {
-                    if (blocker.canInteract() && !blocker.isAllyOfHero() && talked.Add(blocker))
+                    if (blocker.canInteract() && !blocker.isAllyOfHero())
                     {
-                        tap(next);
-                        continue;
+                        if (talked.Add(blocker))
+                        {
+                            tap(next);
+                            continue;
+                        }
+                        var beyond = SimPath.step(level, hero.pos, exit, avoided, 2);
+                        if (beyond >= 0 && beyond != next && world.findActor(beyond) == null)
+                        {
+                            tap(beyond);
+                            continue;
+                        }
+                        if (next != exit)
+                        {
+                            avoided.Add(next);
+                            continue;
+                        }
                     }
-                    var beyond = SimPath.step(level, hero.pos, exit, avoided, 2);
-                    if (beyond >= 0 && beyond != next && world.findActor(beyond) == null)
-                    {
-                        tap(beyond);
-                        continue;
-                    }
-                    avoided.Add(next);
-                    continue;
                 }
-                if (world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
+                else if (world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
                 {
                     lastTarget = -1;
                     tap(next);

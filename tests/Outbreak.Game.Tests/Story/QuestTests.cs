@@ -85,6 +85,28 @@ public class QuestTests : StoryFixture
     }
 
     [Fact]
+    public void An_escorts_halo_is_drawn_on_its_own_floor_only()
+    {
+        world.descend();
+        var level = (RogueLevel.RegularLevel)world.level!;
+        var escort = world.createMob("Man", level.randomPassableCellInAllRooms(), false)!;
+        Assert.True(world.assignQuest1007(escort));
+        var target = escort.questTargetPos;
+        world.QuestMgr.StartQuest(QuestOf(escort).QuestID);
+        bool haloAt(int cell) => world.level!.isCellValid(cell) && world.level.map[cell].transform.Find(CellPainter.CELL_HALO_CHILD) != null;
+        Assert.True(haloAt(target));
+
+        world.descend();
+        world.ascend();
+        Assert.True(haloAt(target));
+
+        // Back on the floor below, read from its file with the run's quests: the escort is not there.
+        world.descend();
+        Assert.Equal(2, world.depth);
+        Assert.False(haloAt(target));
+    }
+
+    [Fact]
     public void Kills_count_for_every_matching_objective_of_every_quest_started_or_not_and_never_past_the_count()
     {
         var a = Spawn("Man");

@@ -13,7 +13,7 @@ public static class DialoguePanelBuilder
     public const int AnswerButtons = 4;
     public static readonly Vector2 PanelSize = new(980f, 236f);
     private const float AnswerWidth = 360f, AnswerHeight = 46f, Gap = 6f;
-    private static readonly Color PanelColor = new(0.07f, 0.08f, 0.08f, 0.96f);
+    private static readonly Color PanelColor = new(0.07f, 0.08f, 0.08f, 1f);
     private static readonly Color AnswerColor = new(0.26f, 0.34f, 0.22f, 1f);
 
     public static DialoguePanel Build(Component canvas)
