@@ -165,7 +165,7 @@ public class DialoguePanelTests : StoryFixture
     }
 
     [Fact]
-    public void An_answer_that_turns_the_npc_closes_the_panel_at_once_and_its_quests_fail()
+    public void An_answer_that_turns_the_npc_closes_the_panel_at_once()
     {
         var man = Spawn("Man");
         Scripted(man, """

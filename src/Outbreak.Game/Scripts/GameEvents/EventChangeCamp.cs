@@ -5,10 +5,6 @@ public class EventChangeCamp : GameEvent
 {
     public string campStr = "";
 
-    public EventChangeCamp()
-    {
-    }
-
     public EventChangeCamp(ScriptNode json) : base(json) => campStr = json.OptionalString("camp") ?? "";
 
     public override bool trigger(Mob npc)

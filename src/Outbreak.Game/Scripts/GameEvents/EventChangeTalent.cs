@@ -3,10 +3,6 @@ namespace Outbreak.Game;
 /// <summary>Opens the talent tree for the hero to change.</summary>
 public class EventChangeTalent : GameEvent
 {
-    public EventChangeTalent()
-    {
-    }
-
     public EventChangeTalent(ScriptNode json) : base(json)
     {
     }

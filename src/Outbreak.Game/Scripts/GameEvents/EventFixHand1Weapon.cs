@@ -3,10 +3,6 @@ namespace Outbreak.Game;
 /// <summary>Repairs what the hero holds in the first hand for its price; fails with nothing held or too little gold.</summary>
 public class EventFixHand1Weapon : GameEvent
 {
-    public EventFixHand1Weapon()
-    {
-    }
-
     public EventFixHand1Weapon(ScriptNode json) : base(json)
     {
     }

@@ -5,10 +5,6 @@ public class EventFullGeneRecombine : GameEvent
 {
     public const int COST = 30;
 
-    public EventFullGeneRecombine()
-    {
-    }
-
     public EventFullGeneRecombine(ScriptNode json) : base(json)
     {
     }

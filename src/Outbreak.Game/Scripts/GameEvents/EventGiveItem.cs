@@ -14,10 +14,6 @@ public class EventGiveItem : GameEvent
     public string targetCharName = "";
     public bool useItemNow;
 
-    public EventGiveItem()
-    {
-    }
-
     public EventGiveItem(ScriptNode json) : base(json)
     {
         itemType = json.RequiredString("item");

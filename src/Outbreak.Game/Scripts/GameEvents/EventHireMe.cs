@@ -3,10 +3,6 @@ namespace Outbreak.Game;
 /// <summary>The hero hires the NPC for its price; fails when the hero cannot pay.</summary>
 public class EventHireMe : GameEvent
 {
-    public EventHireMe()
-    {
-    }
-
     public EventHireMe(ScriptNode json) : base(json)
     {
     }

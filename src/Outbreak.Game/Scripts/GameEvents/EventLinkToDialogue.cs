@@ -8,10 +8,6 @@ public class EventLinkToDialogue : GameEvent
 {
     public int dialogId;
 
-    public EventLinkToDialogue()
-    {
-    }
-
     public EventLinkToDialogue(ScriptNode json) : base(json) => dialogId = json.RequiredInt("dialogueId");
 
     public override bool trigger(Mob npc)

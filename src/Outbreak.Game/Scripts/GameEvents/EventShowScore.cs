@@ -3,10 +3,6 @@ namespace Outbreak.Game;
 /// <summary>Opens the last run's score panel.</summary>
 public class EventShowScore : GameEvent
 {
-    public EventShowScore()
-    {
-    }
-
     public EventShowScore(ScriptNode json) : base(json)
     {
     }

@@ -3,10 +3,6 @@ namespace Outbreak.Game;
 /// <summary>Starts the quest of the NPC's dialogue; a quest already under way goes on as it is.</summary>
 public class EventStartQuest : GameEvent
 {
-    public EventStartQuest()
-    {
-    }
-
     public EventStartQuest(ScriptNode json) : base(json)
     {
     }

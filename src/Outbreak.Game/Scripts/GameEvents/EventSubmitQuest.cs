@@ -3,10 +3,6 @@ namespace Outbreak.Game;
 /// <summary>Hands the NPC's quest in, the NPC paying the rewards; fails when the quest is not done, so the script can say so.</summary>
 public class EventSubmitQuest : GameEvent
 {
-    public EventSubmitQuest()
-    {
-    }
-
     public EventSubmitQuest(ScriptNode json) : base(json)
     {
     }

@@ -3,10 +3,6 @@ namespace Outbreak.Game;
 /// <summary>Opens the shop trading with the NPC.</summary>
 public class EventTradeWithMe : GameEvent
 {
-    public EventTradeWithMe()
-    {
-    }
-
     public EventTradeWithMe(ScriptNode json) : base(json)
     {
     }
