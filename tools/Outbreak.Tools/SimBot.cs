@@ -13,7 +13,8 @@ namespace Outbreak.Tools;
 /// A player who knows the way: it taps the neighbouring cell on the shortest walk to the exit, waits for the
 /// hero to be ready again, and so on until the floor changes. Cells it cannot get through are avoided; a
 /// hostile mob in the way is fought until it falls, a friend in the way is talked to once (the bot answers
-/// with the first answer, and so may take quests) and then walked through.
+/// with the first answer, and so may take quests) and then walked through. Between steps it looks after the
+/// hero (<see cref="SimCare"/>): skill, medicine, food and rest.
 /// </summary>
 public sealed class SimBot
 {
@@ -30,6 +31,7 @@ public sealed class SimBot
     /// <summary>Pages of one conversation before the bot takes the way out.</summary>
     public const int MaxPagesPerTalk = 12;
 
+    private readonly SimCare care = new();
     private readonly HashSet<Mob> talked = new();
     private int pages;
     private Mob? foe;
@@ -61,6 +63,7 @@ public sealed class SimBot
         var exit = SimPath.exitCell(level);
         avoided.Clear();
         talked.Clear();
+        care.newFloor();
         int lastTarget = -1, tapsAtTarget = 0, turns = 0, seen = 0;
         for (var frame = 0; frame < MaxFramesPerFloor; frame++)
         {
@@ -84,6 +87,12 @@ public sealed class SimBot
             }
             if (!hero.isReadyForInput())
             {
+                host.Step();
+                continue;
+            }
+            if (care.tend(hero, tap))
+            {
+                lastTarget = -1;
                 host.Step();
                 continue;
             }
@@ -179,6 +188,7 @@ public sealed class SimBot
                 ? acting
                 : foes.FirstOrDefault(m => m.enemy == hero) ?? foes.FirstOrDefault();
             if (attacker != null) killer = attacker.name;
+            else if (hero.heroForm == Hero.HeroForm.Zombie) killer = "the infection";
         }
         lastHp = hp;
     }

@@ -13,6 +13,22 @@ public static class GameTypes
         // Persisting components, written after their class name inside a grid object's record.
         Add<ObjectCollision>();
         Add<ActivatorChip>();
+        Add<Interactable>();
+        Add<InteractableEatable>();
+        Add<InteractOpenable>();
+        Add<InteractReadable>();
+        Add<InteractShowBodySelect>();
+        Add<InteractShowCredits>();
+        Add<InteractShowLastScore>();
+        Add<InteractItemSeller>();
+        Add<SlotMachine>();
+
+        // Components that templates name.
+        Add<BuffDesc>();
+        Add<BuffCaster>();
+
+        // Skills, written after their class name in the character record.
+        Add<SkillBloodlust>();
 
         // The story's templates: dialogues, and quests with their objectives and rewards.
         Add<Dialogue>();
@@ -29,7 +45,10 @@ public static class GameTypes
         Add<QuestSystem.RewardGoldByKillTarget>();
         Add<QuestSystem.RewardItem>();
 
-        // Grid objects, written after their class name in the floor file.
+        // Grid objects, written after their class name in the floor file; the plain kind is the root of
+        // the world objects' templates.
+        Add<BaseObject>();
+
         Add<Hero>();
         Add<Mob>();
         Add<Pet>();

@@ -1,8 +1,9 @@
 using System.Globalization;
+using Outbreak.Engine.Diagnostics;
 
 namespace Outbreak.Game;
 
-/// <summary>What the in-game UI answers before the game screen, talents and shops work build the panels behind it.</summary>
+/// <summary>What the in-game UI answers before the game screen work builds the panels behind it.</summary>
 public partial class UI
 {
     // Stand-in: the debug panel's never-die switch and the death counter it shows, until the game screen
@@ -34,19 +35,13 @@ public partial class UI
     {
     }
 
-    // Stand-in: the talent tree panel comes with the hero's body work (talents); until then the talents
-    // cannot be changed.
-    public void showTalentsPanel(bool canEdit)
-    {
-    }
+    // Stand-in: the credits panel comes with the game screen work (credits).
+    public void showCredits() => Log.Info("credits panel: not built yet");
 
-    // Stand-in: the last run's score panel comes with the game screen work (score records).
-    public void showLastRunScore()
-    {
-    }
+    // Stand-in: the last runs' score panel comes with the game screen work (score records).
+    public void showLastRunScore() => Log.Info("score records panel: not built yet");
 
-    // Stand-in: the trade panel comes with the shops work; until then a trader's goods are not for sale.
-    public void showTradingWith(Mob mob)
-    {
-    }
+    // Stand-in: the body-select panel comes with the game screen work (body select); the machine stays
+    // usable meanwhile.
+    public void showBodySelect(InteractShowBodySelect interactable) => Log.Info("body select panel: not built yet");
 }

@@ -91,7 +91,7 @@ public class DialoguePanelTests : StoryFixture
                  {
                      "{ \"id\": 2, \"speaker\": \"A\", \"text\": \"never shown\" }",
                      "{ \"id\": 1, \"condition\": \"isQuestAccepted\", \"yes\": 5, \"no\": 6 }",
-                     "{ \"id\": 1, \"speaker\": \"A\", \"text\": \"shop\", \"EnterEvent\": { \"type\": \"TradeWithMe\" } }",
+                     "{ \"id\": 1, \"speaker\": \"A\", \"text\": \"score\", \"EnterEvent\": { \"type\": \"ShowScore\" } }",
                  })
         {
             mob.dialogueID = ObjRef.InvalidID;
@@ -119,8 +119,12 @@ public class DialoguePanelTests : StoryFixture
         {
             Talk(mob);
             Assert.False(panel.isShown);
-            Assert.Equal(0, UI.ClickBlockCount);
+            // The shop holds the taps now, until its own close.
+            Assert.True(ui.shopUI!.gameObject.activeSelf);
+            Assert.Equal(1, UI.ClickBlockCount);
             Assert.Equal(1, d.CurrentContent!.Id);
+            ui.shopUI.closeButton!.onClick.Invoke();
+            Assert.Equal(0, UI.ClickBlockCount);
         }
     }
 

@@ -29,10 +29,11 @@ public class StoryContentTests : StoryFixture
     {
         var call = new Regex(@"(?:assignDialogue|tryAssignDialogue|TryAssignDialogue)\((?:[^(),]*,\s*)?(\d{4,})\)");
         var resident = new Regex(@"resident\(world, ""[^""]+"", \d+, (?:ads \? (\d+) : (\d+)|(\d+))\)");
+        var constant = new Regex(@"const int \w*Dialogue\w* = (\d+);");
         foreach (var file in GameSources.Files())
         {
             var text = File.ReadAllText(file);
-            foreach (Match m in call.Matches(text)) yield return int.Parse(m.Groups[1].Value);
+            foreach (var m in call.Matches(text).Concat(constant.Matches(text))) yield return int.Parse(m.Groups[1].Value);
             foreach (Match m in resident.Matches(text))
                 foreach (var g in m.Groups.Values.Skip(1).Where(g => g.Success))
                     yield return int.Parse(g.Value);
@@ -61,6 +62,7 @@ public class StoryContentTests : StoryFixture
     {
         var ids = NamedIds().ToList();
         Assert.Contains(1104, ids);
+        Assert.Contains(1105, ids);
         Assert.Contains(1107, ids);
         Assert.Contains(1102, ids);
         Assert.Contains(8000024, ids);
@@ -147,6 +149,8 @@ public class StoryContentTests : StoryFixture
                 else panel.shownAnswers[page < 10 ? 0 : ^1].onClick.Invoke();
             }
             Assert.False(panel.isShown, "dialogue " + copy.DesignID + " never closed");
+            // A trader's first answer opens the shop, which holds the taps until it is closed.
+            if (ui.shopUI!.gameObject.activeSelf) ui.shopUI.closeButton!.onClick.Invoke();
             Assert.Equal(0, UI.ClickBlockCount);
             foreach (var m in new[] { npc, target }.Where(Alive.Is)) m.die(null);
             host.Step();

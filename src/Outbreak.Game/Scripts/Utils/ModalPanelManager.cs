@@ -44,6 +44,9 @@ public class ModalPanelManager : Component
 
     public bool isShown => modalPanelObject != null && modalPanelObject.activeSelf;
 
+    /// <summary>The request on show; null once the panel is closed.</summary>
+    public ModalPanelDetails? shown { get; private set; }
+
     public static ModalPanelManager? Instance()
     {
         if (Alive.Is(modalPanel)) return modalPanel;
@@ -61,6 +64,7 @@ public class ModalPanelManager : Component
     /// <summary>Shows the request in place of whatever the panel showed; the first choice shown is red, the others green.</summary>
     public void NewChoice(ModalPanelDetails details, Pos pos, bool _clickOutsideClose)
     {
+        shown = details;
         if (modalPanelObject != null)
         {
             modalPanelObject.SetActive(true);
@@ -114,6 +118,7 @@ public class ModalPanelManager : Component
 
     public void ClosePanel()
     {
+        shown = null;
         if (modalPanelObject != null) modalPanelObject.SetActive(false);
         OnClosed?.Invoke();
     }

@@ -8,6 +8,7 @@ namespace Outbreak.Game;
 public partial class World
 {
     public const string HERO_TEMPLATE = "Prefabs/Actors/Hero";
+    public const string HERO_HEAD_DISPLAY_TEMPLATE = "Prefabs/UI/HeroHeadDisplay";
 
     protected override void Start()
     {
@@ -42,7 +43,7 @@ public partial class World
 
         EnableSwipeControl = SaveStore.GetInt(SaveFiles.KEY_ENABLE_SWIPE) != 0;
         registerSwipeHandlers();
-        if (!logic.IsFirstRunAfterBoot) BrenLoAds.ShowInterstitial();
+        if (!logic.IsFirstRunAfterBoot) BrenLoAds.Instance.ShowInterstitial();
         logic.IsFirstRunAfterBoot = false;
     }
 

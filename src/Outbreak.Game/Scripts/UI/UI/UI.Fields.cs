@@ -42,8 +42,11 @@ public partial class UI
     public GameObject? gameWinStaticsPanel;
     public Text? gameWinStaticsText;
     public GameObject? levelIntro;
+    /// <summary>The trade panel.</summary>
+    public ShopUI? shopUI;
     public Text? levelNameText;
     public Text? levelFloorText;
+    public GameObject? talentsPanel;
     public Text? talentPointsText;
 
     // Texts of the map screen.
