@@ -146,10 +146,17 @@ public sealed class SimBot
 
     /// <summary>
     /// While a dialogue is open: the first answer, or a tap on a page without answers. A conversation that
-    /// goes on for very long takes the last answer instead, which in every script leaves.
+    /// goes on for very long takes the last answer instead, which in every script leaves. An open shop is
+    /// closed.
     /// </summary>
     private bool answerDialogue()
     {
+        // A trader's first answer opens its shop: the bot buys nothing and closes it again.
+        if (world.ui?.shopUI is { } shop && shop.gameObject.activeInHierarchy && shop.closeButton != null)
+        {
+            host.Tap(shop.closeButton.rectTransform.screenRect.center);
+            return true;
+        }
         var panel = DialoguePanel.Instance();
         if (panel == null || !panel.isShown)
         {
