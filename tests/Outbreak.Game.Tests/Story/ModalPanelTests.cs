@@ -99,6 +99,18 @@ public class ModalPanelTests : StoryFixture
     }
 
     [Fact]
+    public void A_request_and_a_dialogue_page_draw_over_every_panel_of_the_screen_the_talent_tree_included()
+    {
+        ui.showTalentsPanel(true);
+        modal.NewChoice(new ModalPanelDetails { question = "?" }, ModalPanelManager.Pos.Bottom, false);
+        var canvas = modal.transform.parent!;
+        Assert.Same(modal.transform, canvas.GetChild(canvas.childCount - 1));
+
+        Talk(Talker(1004));
+        Assert.Same(panel.transform, canvas.GetChild(canvas.childCount - 1));
+    }
+
+    [Fact]
     public void A_tap_outside_closes_it_only_when_the_request_asked_and_a_tap_inside_never()
     {
         var outside = new Vector2(2f, 2f);

@@ -68,6 +68,8 @@ public class ModalPanelManager : Component
         if (modalPanelObject != null)
         {
             modalPanelObject.SetActive(true);
+            // Over every other panel of the screen, the one that asked (the talent tree) included.
+            transform.SetAsLastSibling();
             modalPanelObject.transform.SetAsLastSibling();
         }
         show(title, false);

@@ -35,6 +35,7 @@ public partial class DialoguePanel
     {
         if (panelObject == null) return;
         panelObject.SetActive(true);
+        transform.SetAsLastSibling();
         panelObject.transform.SetAsLastSibling();
         if (panelObject.GetComponent<RectTransform>() is { } rect)
         {
