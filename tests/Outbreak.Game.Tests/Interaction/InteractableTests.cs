@@ -92,7 +92,8 @@ public class InteractableTests : InteractionStage
         Assert.True(tip.isShown);
         Assert.Equal("Beware of the dog.", tip.text!.text);
         Assert.Equal(1, UI.ClickBlockCount);
-        Assert.Contains("text_readout", Feedback.sounds);
+        // The tip pops up in the dialogue panel as the sign is read.
+        Assert.Equal(new[] { UI.SOUND_POPUP, "text_readout" }, Feedback.sounds);
         Assert.False(told);
     }
 

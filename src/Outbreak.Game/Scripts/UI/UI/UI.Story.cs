@@ -1,3 +1,4 @@
+using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 using QuestSystem;
 
@@ -58,13 +59,14 @@ public partial class UI
 
     private void listenToDialoguePanel()
     {
+        stopListeningToDialoguePanel();
         listenedPanel = DialoguePanel.Instance();
         if (listenedPanel != null) listenedPanel.OnClosed += onModalPanelClosed;
     }
 
     private void stopListeningToDialoguePanel()
     {
-        if (listenedPanel != null) listenedPanel.OnClosed -= onModalPanelClosed;
+        if (Alive.Is(listenedPanel)) listenedPanel!.OnClosed -= onModalPanelClosed;
         listenedPanel = null;
     }
 }
