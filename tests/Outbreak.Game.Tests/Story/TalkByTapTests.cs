@@ -57,6 +57,18 @@ public class TalkByTapTests : StoryFixture
         Assert.Equal(ActionType.Move, hero.curAction?.type ?? ActionType.Move);
     }
 
+    [Fact]
+    public void A_neutral_trader_with_something_to_say_is_marked_as_one_to_talk_to()
+    {
+        var peppa = world.allChars.OfType<Mob>().Single(m => m.name == "Peppa");
+        peppa.charHUD!.updateTip(hero, peppa);
+        Assert.Equal(CharHUD.TipsOnHead.HasDialogueOrQuest, peppa.charHUD.tip);
+
+        var george = Spawn("George");
+        george.charHUD!.updateTip(hero, george);
+        Assert.Equal(CharHUD.TipsOnHead.NoDialogue, george.charHUD.tip);
+    }
+
     [Theory]
     [InlineData(Camp.Human, Camp.Zombie, true)]
     [InlineData(Camp.Human, Camp.Hybrid, true)]
