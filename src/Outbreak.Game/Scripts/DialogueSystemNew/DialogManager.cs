@@ -13,7 +13,7 @@ namespace Outbreak.Game;
 /// </summary>
 public class DialogManager : Component
 {
-    public const string TEMPLATE_FOLDER = "Prefabs/Dialogues";
+    public const string TEMPLATE_FOLDER = "Prefabs/Dialogues/";
     /// <summary>More saved dialogues than this is a damaged file, not a run.</summary>
     public const int MAX_SAVED_DIALOGUES = 100000;
 

@@ -16,7 +16,7 @@ namespace QuestSystem;
 /// </summary>
 public partial class QuestManager : Component
 {
-    public const string TEMPLATE_FOLDER = "Prefabs/Quests";
+    public const string TEMPLATE_FOLDER = "Prefabs/Quests/";
     public const string SOUND_START = "quest_start";
     public const string SOUND_SUBMIT = "quest_ok2";
     /// <summary>A failed quest's red line stays this long at most before the log is rebuilt.</summary>
