@@ -1,9 +1,9 @@
 using System.Numerics;
 using Outbreak.Engine;
 using Outbreak.Engine.Hosting;
+using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Randomness;
 using Outbreak.Engine.Rendering;
-using Outbreak.Engine.Text;
 using Outbreak.Engine.UI;
 using Outbreak.Game;
 
@@ -20,6 +20,8 @@ public sealed class SimBot
 {
     /// <summary>Ten minutes of game time: a floor not left by then counts as one the bot cannot leave.</summary>
     public const int MaxFramesPerFloor = 60 * 60 * 10;
+    /// <summary>When heavy mode finds a difference, the first save's files stay beside the second's under this suffix.</summary>
+    public const string FirstSaveSuffix = ".first";
     /// <summary>Taps at one cell that do not move the hero before the bot walks round it.</summary>
     public const int TapsBeforeDetour = 6;
 
@@ -32,7 +34,8 @@ public sealed class SimBot
     public const int MaxPagesPerTalk = 12;
 
     private readonly SimCare care = new();
-    private readonly HashSet<Mob> talked = new();
+    // By id, which a save and load keep, so a friend is talked to once even when heavy mode reloads the run.
+    private readonly HashSet<string> talked = new(StringComparer.Ordinal);
     private int pages;
     private Mob? foe;
     private int foeHp;
@@ -41,16 +44,23 @@ public sealed class SimBot
     private string killer = "its wounds";
     private int lastHp = -1;
 
-    public SimBot(int seed)
+    public SimBot(int seed, bool heavy = false)
     {
+        this.heavy = heavy;
         GameScenes.Register();
-        // As the game does at start-up: the texts carry the dialogue scripts too.
-        Localization.LoadFromAssets();
+        // A new game from the menu clears what an earlier run left in the folder (--data-dir may hold one).
+        SaveFiles.clearSaveData("");
+        SaveFiles.forgetBrokenSave();
         SharedRandom.Seed(seed);
         host = boot(newGame: true);
     }
 
     public bool won { get; private set; }
+
+    /// <summary>Save, load into a fresh world and save again after every turn of the hero, comparing the two saves.</summary>
+    private readonly bool heavy;
+    // The hero's time and the world's when the last heavy check ran, so each turn is checked once.
+    private (int hero, int world) checkedAt = (int.MinValue, int.MinValue);
 
     private static World world => World.instance ?? throw new InvalidOperationException("the game scene is not running");
 
@@ -90,6 +100,13 @@ public sealed class SimBot
                 host.Step();
                 continue;
             }
+            if (heavy && checkedAt != (hero.myTime, world.turnManager.worldTime))
+            {
+                if (saveLoadSave() is { } difference) return new FloorResult(depth, turns, seen, false, reload, difference);
+                checkedAt = (world.hero!.myTime, world.turnManager!.worldTime);
+                level = world.level!;
+                continue;
+            }
             if (care.tend(hero, tap))
             {
                 lastTarget = -1;
@@ -98,16 +115,18 @@ public sealed class SimBot
             }
             var next = exit < 0 ? -1 : SimPath.nextStep(level, hero.pos, exit, avoided);
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
+            if (next == exit && !bagTakesAll(hero, exit) && makeRoom(hero)) continue;
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
             {
                 // A tap on a hostile mob attacks it and is fought. A tap on a friend with something to say
                 // talks to it: once, and then the bot taps past it, which walks the hero through. A friend
-                // with nothing to say lets the hero through when its cell is tapped.
+                // with nothing to say lets the hero through when its cell is tapped; a trader does not, so
+                // one on the stairs is waited for a turn and one elsewhere walked round.
                 if (!hero.isHostile(blocker))
                 {
                     if (blocker.canInteract() && !blocker.isAllyOfHero())
                     {
-                        if (talked.Add(blocker))
+                        if (talked.Add(blocker.ECSID))
                         {
                             tap(next);
                             continue;
@@ -123,6 +142,12 @@ public sealed class SimBot
                             avoided.Add(next);
                             continue;
                         }
+                    }
+                    if (blocker.Camp == Camp.NeutralFriendly)
+                    {
+                        if (next == exit) tap(hero.pos);
+                        else avoided.Add(next);
+                        continue;
                     }
                 }
                 else if (world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
@@ -170,6 +195,34 @@ public sealed class SimBot
         return true;
     }
 
+    /// <summary>
+    /// Whether the bag has room for what lies on the cell. A tap on stairs that hold items picks them up
+    /// rather than taking the stairs, and with a full bag nothing is picked up and the hero stays where it is.
+    /// </summary>
+    private static bool bagTakesAll(Hero hero, int cell)
+    {
+        var items = world.getItemsAtPos(cell);
+        if (items == null) return true;
+        var free = Design.BagCapacity - hero.bagItems.Count;
+        var needed = items.Count(i => i is not PowerupItem && !(i is IStackable && hero.findItemInBag(i.name) != null));
+        return needed <= free;
+    }
+
+    /// <summary>
+    /// Makes room in a full bag as a player would: the bag's last item (keys kept) is thrown down on the
+    /// hero's own cell, through the bag's throw, and the stairs' items can then be picked up. False when
+    /// there is nothing to part with.
+    /// </summary>
+    private bool makeRoom(Hero hero)
+    {
+        var item = hero.bagItems.LastOrDefault(i => i.name is not ("Key" or "Zombie Key"));
+        if (item == null) return false;
+        BagUI.chooseCell(item, Design.T("ChooseWhereToThrow"), CellHandleType.Throw, false);
+        if (hero.cellHandleType != CellHandleType.Throw) hero.prepareToSelectCell(item, CellHandleType.Throw);
+        tap(hero.pos);
+        return true;
+    }
+
     /// <summary>Whether to strike the foe again: not when blow after blow has done nothing to it.</summary>
     private bool fightOn(Mob target)
     {
@@ -200,6 +253,27 @@ public sealed class SimBot
         lastHp = hp;
     }
 
+    /// <summary>
+    /// Heavy mode's check: the run saved, loaded into a fresh world, saved again; null when the two saves are
+    /// the same byte for byte, else where they first differ. Play goes on in the fresh world.
+    /// </summary>
+    private string? saveLoadSave()
+    {
+        var depth = world.depth;
+        var pos = world.hero!.pos;
+        if (!world.saveGame("")) return "the run could not be saved";
+        var saved = SaveSnapshot.Take();
+        host = boot(newGame: false);
+        foe = null;
+        if (world.depth != depth || world.hero!.pos != pos)
+            return $"continued at depth {world.depth} cell {world.hero!.pos}, saved at depth {depth} cell {pos}";
+        if (!world.saveGame("")) return "the loaded run could not be saved";
+        if (saved.FirstDifference(SaveSnapshot.Take()) is not { } difference) return null;
+        // The second save is the run's files now; the first is kept beside them for a person to compare.
+        saved.WriteTo(DataDirectory.Path, FirstSaveSuffix);
+        return "save differs after load: " + difference;
+    }
+
     /// <summary>Closing the window saves; the menu's continue boots the game scene on the saved run.</summary>
     private void saveAndContinue()
     {
@@ -222,13 +296,14 @@ public sealed class SimBot
     }
 
     /// <summary>
-    /// A tap a little above the cell's centre, as the mouse would give it: a tap on the lower half of a cell
-    /// means the object standing in the cell below, whose sprite reaches up into it.
+    /// A tap in the upper half of the cell on screen, as the mouse would give it. Objects draw up into the cell
+    /// above theirs, so the lower half of a cell over an object means that object: a tap on the very centre
+    /// could mean either, and at rest on the camera it went to the object below, over and over.
     /// </summary>
     private void tap(int cell)
     {
         var camera = Camera.main ?? throw new InvalidOperationException("no camera");
-        var p = World.TileToWorldPos(cell);
-        host.Tap(camera.WorldToScreen(new Vector2(p.X, p.Y + 0.04f)));
+        var point = camera.WorldToScreenPoint(World.TileToWorldPos(cell) + new Vector3(0f, World.TileSize / 4f, 0f));
+        host.Tap(new Vector2(point.X, point.Y));
     }
 }

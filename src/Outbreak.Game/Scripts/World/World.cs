@@ -49,6 +49,8 @@ public partial class World : Component, TurnMgrDelegate
     public readonly float[] questChances = { 7f, 10f, 10f, 10f, 8f, 4f };
     private DialogManager? dialogueManager;
     private QuestSystem.QuestManager? questManager;
+    /// <summary>A step of the frame failed; the run is saved at the end of the frame.</summary>
+    private bool saveAtNextChance;
 
     // The scene groups that parent created objects.
     public GameObject? sceneMobsGroup;
