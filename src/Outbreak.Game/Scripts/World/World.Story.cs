@@ -17,4 +17,15 @@ public partial class World
     public Mob? findRandomOpposingCampMob(Mob origin) => Dialogues.FindRandomOpposingCampMob(origin);
 
     public bool isCharInMinorityCamp(Character ch) => Dialogues.IsCharInMinorityCamp(ch);
+
+    /// <summary>The dialogue leaves the run.</summary>
+    public void removeDialogue(string dialogueId) => DialogueMgr.removeDialogue(dialogueId);
+
+    /// <summary>The quest given with the dialogue leaves the quest list quietly: removed, not failed.</summary>
+    public void removeQuestOfDialogue(string dialogueId)
+    {
+        if (QuestMgr.getQuest(DialogueMgr.findDialogue(dialogueId)?.QuestID) is not { } quest) return;
+        QuestMgr.removeQuest(quest);
+        QuestSystem.QuestLog.updateAll();
+    }
 }
