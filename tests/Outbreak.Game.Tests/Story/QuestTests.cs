@@ -169,7 +169,9 @@ public class QuestTests : StoryFixture
     [Fact]
     public void A_protection_quest_is_never_done_once_its_npc_is_dead()
     {
-        var boss = Talker(1002, "KQ");
+        // the boss takes its own quest dialogue as it is made
+        var boss = Spawn("KQ");
+        Assert.True(boss.canInteract());
         var protect = QuestOf(boss).objectives.OfType<ObjectiveProtection>().Single();
         Assert.False(protect.IsComplete);
         boss.hp = 0;
