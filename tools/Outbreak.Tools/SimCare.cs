@@ -79,7 +79,7 @@ public sealed class SimCare
     {
         if (hero.Camp == Camp.Zombie) return SimBag.use(hero, SimBag.serums(hero));
         if (SimBag.use(hero, SimBag.infecting(hero))) return true;
-        if (adjacent > 0 || world.getItemsAtPos(hero.pos) != null) return false;
+        if (adjacent > 0) return false;
         tap(hero.pos);
         return true;
     }

@@ -18,10 +18,7 @@ public static class SimFight
 
     /// <summary>The living mobs in view that would fight the hero: not of its camp, not traders, not hidden.</summary>
     public static List<Mob> foesInView(Hero hero) =>
-        world.allChars.OfType<Mob>().Where(m => Alive.Is(m) && m.isAlive() && m.hp > 0 && hostile(hero, m) && !m.isInvisible && world.level!.isCellValid(m.pos) && world.Visible(m.pos)).ToList();
-
-    /// <summary>As the hero's tap decides: a mob of another camp is attacked, one of its own or a trader is not.</summary>
-    public static bool hostile(Hero hero, Mob m) => m.Camp != hero.Camp && m.Camp != Camp.NeutralFriendly;
+        world.allChars.OfType<Mob>().Where(m => Alive.Is(m) && m.isAlive() && m.hp > 0 && hero.isHostile(m) && !m.isInvisible && world.level!.isCellValid(m.pos) && world.Visible(m.pos)).ToList();
 
     /// <summary>The living boss (not a hologram copy) of a floor whose exit it keeps sealed, or null.</summary>
     public static Mob? sealingBoss()

@@ -15,7 +15,10 @@ public static class SimPath
     private static bool isExit(int type) => type is Tiles.EXIT or Tiles.UNLOCKED_EXIT or Tiles.LOCKED_EXIT;
 
     /// <summary>The neighbouring cell on a shortest walk from <paramref name="from"/> to <paramref name="to"/>, or -1.</summary>
-    public static int nextStep(Level level, int from, int to, HashSet<int> avoided)
+    public static int nextStep(Level level, int from, int to, HashSet<int> avoided) => step(level, from, to, avoided, 1);
+
+    /// <summary>The cell <paramref name="steps"/> steps along a shortest walk (the last one when the walk is shorter), or -1.</summary>
+    public static int step(Level level, int from, int to, HashSet<int> avoided, int steps)
     {
         // Standing on the exit (come up from below, or a pick-up there): a step off it, so that stepping back on
         // takes the stairs; a neighbour the bot could not step to is tried last.
@@ -24,9 +27,13 @@ public static class SimPath
             var off = level.NEIGHBOURS8.Select(o => from + o).Where(n => level.isCellValid(n) && level.adjacent(from, n) && walkable(level.map[n])).ToList();
             return off.Where(n => !avoided.Contains(n)).Concat(off).FirstOrDefault(-1);
         }
-        var previous = search(level, from, to, avoided);
-        return previous == null ? -1 : firstStep(previous, from, to);
+        var path = walk(level, from, to, avoided);
+        return path == null ? -1 : path[Math.Min(steps, path.Count) - 1];
     }
+
+    /// <summary>The steps of a shortest walk between the cells, or -1 when there is none.</summary>
+    public static int distance(Level level, int from, int to, HashSet<int> avoided) =>
+        from == to ? 0 : walk(level, from, to, avoided)?.Count ?? -1;
 
     /// <summary>
     /// Passable ground and closed doors; locked doors and exits need keys the bot does not fetch, and the
@@ -34,18 +41,8 @@ public static class SimPath
     /// </summary>
     public static bool walkable(LevelCell cell) => cell.passable && !cell.pit && cell.type != Tiles.ENTRANCE;
 
-    /// <summary>The steps of a shortest walk between the cells, or -1 when there is none.</summary>
-    public static int distance(Level level, int from, int to, HashSet<int> avoided)
-    {
-        var previous = search(level, from, to, avoided);
-        if (previous == null) return -1;
-        var steps = 0;
-        for (var cell = to; cell != from; cell = previous[cell]) steps++;
-        return steps;
-    }
-
-    /// <summary>Breadth first from <paramref name="from"/>: each reached cell's predecessor, or null when <paramref name="to"/> is out of reach.</summary>
-    private static int[]? search(Level level, int from, int to, HashSet<int> avoided)
+    /// <summary>The cells of a shortest walk after <paramref name="from"/>, up to <paramref name="to"/>; null when it is out of reach.</summary>
+    private static List<int>? walk(Level level, int from, int to, HashSet<int> avoided)
     {
         var previous = new int[level.LENGTH];
         Array.Fill(previous, -1);
@@ -55,7 +52,7 @@ public static class SimPath
         while (queue.Count > 0)
         {
             var cell = queue.Dequeue();
-            if (cell == to) return previous;
+            if (cell == to) return pathTo(previous, from, to);
             foreach (var offset in level.NEIGHBOURS8)
             {
                 var n = cell + offset;
@@ -68,10 +65,11 @@ public static class SimPath
         return null;
     }
 
-    private static int firstStep(int[] previous, int from, int to)
+    private static List<int> pathTo(int[] previous, int from, int to)
     {
-        var cell = to;
-        while (previous[cell] != from) cell = previous[cell];
-        return cell;
+        var path = new List<int>();
+        for (var cell = to; cell != from; cell = previous[cell]) path.Add(cell);
+        path.Reverse();
+        return path;
     }
 }
