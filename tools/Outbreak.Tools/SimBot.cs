@@ -210,8 +210,8 @@ public sealed class SimBot
 
     /// <summary>
     /// While a dialogue is open: the first answer, or a tap on a page without answers. A conversation that
-    /// goes on for very long takes the last answer instead, which in every script leaves. An open shop is
-    /// closed.
+    /// goes on for very long takes the last answer instead, which in every script leaves. An open shop, or an
+    /// item's detail, is closed.
     /// </summary>
     private bool answerDialogue()
     {
@@ -219,6 +219,12 @@ public sealed class SimBot
         if (world.ui?.shopUI is { } shop && shop.gameObject.activeInHierarchy && shop.closeButton != null)
         {
             host.Tap(shop.closeButton.rectTransform.screenRect.center);
+            return true;
+        }
+        // A tap meant for a cell under the bag's shortcut row opens an item's detail instead: it is closed.
+        if (BagUI.Instance()?.detail is { isShown: true } detail)
+        {
+            detail.hide();
             return true;
         }
         var panel = DialoguePanel.Instance();
