@@ -136,8 +136,21 @@ public sealed class SimBot
                 loot.giveUp(goal);
                 continue;
             }
+            if (next < 0 && avoided.Count > 0)
+            {
+                // Every way is shut by cells given up on, mostly for who stood there: they are tried again
+                // after a turn's wait, in which those may have moved on.
+                avoided.Clear();
+                tap(hero.pos);
+                continue;
+            }
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
             if ((next == exit || next == goal) && !bagTakesAll(hero, next) && makeRoom(hero)) continue;
+            if (next == exit && level.map[exit].type == Tiles.EXIT && care.readyForStairs(hero, tap))
+            {
+                host.Step();
+                continue;
+            }
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
             {
                 // A tap on a hostile mob attacks it and is fought. A tap on a friend with something to say
@@ -271,15 +284,22 @@ public sealed class SimBot
     /// <summary>
     /// With a foe beside the hero: a fight it can win (or cannot run from) is fought, weakest foe first; one it
     /// cannot win is left, by the stairs when they are near, else away from the foes, when the hero can heal
-    /// once out of their sight. False when no foe is beside the hero.
+    /// once out of their sight. With none beside it, a shooter in reach is closed in on. False otherwise.
     /// </summary>
     private bool fight(Hero hero, int exit)
     {
         var level = world.level!;
         var foes = SimFight.foesInView(hero);
         var adjacent = SimFight.adjacentFoes(hero, foes).Where(m => !avoided.Contains(m.pos)).ToList();
-        if (adjacent.Count == 0) return false;
         var winnable = SimFight.canWin(hero, foes, SimBag.healingCarried(hero));
+        if (adjacent.Count == 0)
+        {
+            // A shooter is not waited for: the hero closes in on one it can beat, or on a boss, which has to fall.
+            var shooter = SimFight.shooters(hero, foes).FirstOrDefault(m => (winnable || m.isBoss()) && !avoided.Contains(m.pos));
+            if (shooter == null || !fightOn(shooter)) return false;
+            tap(shooter.pos);
+            return true;
+        }
         if (!winnable && hero.HpPercentage() < SimCare.HurtBelow && SimFlight.step(level, hero, foes, exit, avoided, care.canRecover(hero)) is var away and >= 0)
         {
             tap(away);

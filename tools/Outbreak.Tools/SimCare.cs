@@ -109,6 +109,25 @@ public sealed class SimCare
         return true;
     }
 
+    /// <summary>
+    /// One step from the stairs, a careful player goes down rested: it rests while time heals, else takes
+    /// antiserum so that time heals again, else medicine when badly hurt. True when a turn was spent so.
+    /// </summary>
+    public bool readyForStairs(Hero hero, Action<int> tap)
+    {
+        var share = hero.HpPercentage();
+        if (share >= RestedAbove || SimFight.foesInView(hero).Count > 0) return false;
+        if (canRecover(hero))
+        {
+            if (world.getItemsAtPos(hero.pos) != null) return false;
+            rests++;
+            tap(hero.pos);
+            return true;
+        }
+        if (hero.heroForm == Hero.HeroForm.Human && rests < MaxRestsPerFloor && SimBag.use(hero, SimBag.serums(hero))) return true;
+        return share < HurtBelow && heal(hero);
+    }
+
     /// <summary>A tap on the hero's own cell rests a turn; only worth it while time heals and no foe is in view.</summary>
     private bool rest(Hero hero, List<Mob> foes, Action<int> tap)
     {

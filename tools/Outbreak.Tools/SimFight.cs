@@ -13,6 +13,8 @@ public static class SimFight
     public const int FightReach = 3;
     /// <summary>A fight is taken on when the hero expects to end it with at least this share of its hit points left.</summary>
     public const float SafetyShare = 0.25f;
+    /// <summary>Shooters this close are closed in on.</summary>
+    public const int ShooterReach = 6;
 
     private static World world => World.instance ?? throw new InvalidOperationException("the game scene is not running");
 
@@ -28,6 +30,11 @@ public static class SimFight
         if (exit < 0 || level.map[exit].type != Tiles.LOCKED_EXIT) return null;
         return world.allChars.OfType<Mob>().FirstOrDefault(m => Alive.Is(m) && m.isAlive() && m.isBoss() && !m.isHologram);
     }
+
+    /// <summary>Foes in view that strike from afar, within reach of a short walk, nearest first.</summary>
+    public static List<Mob> shooters(Hero hero, List<Mob> foes) =>
+        foes.Where(m => m.MobDesignData is { attackRange: > 1 } && world.level!.distance(m.pos, hero.pos) <= ShooterReach)
+            .OrderBy(m => world.level!.distance(m.pos, hero.pos)).ToList();
 
     public static List<Mob> adjacentFoes(Hero hero, List<Mob> foes) => foes.Where(m => world.level!.adjacent(m.pos, hero.pos)).ToList();
 
