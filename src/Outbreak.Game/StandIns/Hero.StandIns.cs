@@ -7,7 +7,18 @@ namespace Outbreak.Game;
 public partial class Hero
 {
     // Stand-in: the infection never moves until the hero's body work (infection and forms) writes it.
-    public virtual void changeInfection(float delta)
+    /// <summary>True when the change turned the hero into another form.</summary>
+    public virtual bool changeInfection(float delta) => false;
+
+    // Stand-in: the hero's hit points as a share of the maximum come with the hero's body work (infection and forms).
+    public float HpPercentage() => MaxHP > 0 ? (float)hp / MaxHP : 0f;
+
+    // Stand-in: the infection as a share of its maximum comes with the hero's body work (infection and forms).
+    public float InfectionPercentage() => maxInfectionABS != 0f ? infection / maxInfectionABS : 0f;
+
+    // Stand-in: permanent statistic changes from items come with the hero's body work (stat-point items).
+    /// <summary>Raises or lowers one statistic for good: 0 max HP, 1 might, 2 accuracy, 3 critical, 4 speed, 5 armour class.</summary>
+    public virtual void itemChangeStatPoint(int stat, float points)
     {
     }
 

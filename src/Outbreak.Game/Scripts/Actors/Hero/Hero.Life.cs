@@ -49,14 +49,32 @@ public partial class Hero
     public bool tryToResurrect()
     {
         var ui = world?.ui;
-        if (ui == null || !ui.NeverDie()) return false;
-        // Worn pieces that bring their wearer back join here once the items carry a resurrect effect.
-        ui.FakeDie();
-        addHP(NeverDieHP);
+        if (ui != null && ui.NeverDie())
+        {
+            ui.FakeDie();
+            addHP(NeverDieHP);
+        }
+        else if (!resurrectByEquipment()) return false;
         Feedback.playSE("Squish_ZombieEmerge2");
         isMovingToTarget = false;
         curAction = null;
         setTime(myTime - ResurrectionHeadStart);
+        return true;
+    }
+
+    /// <summary>
+    /// Only the first resurrecting piece the hero wears is asked: when its conditions fail, no other piece
+    /// steps in. The piece is used up and the hero comes back with its full maximum.
+    /// </summary>
+    private bool resurrectByEquipment()
+    {
+        var effects = getEffectsInEquipments<ArmorEffectResurrect>();
+        if (effects.Count == 0 || !effects[0].CanResurrect()) return false;
+        var piece = effects[0].GetComponentInParent<Equipment>();
+        Feedback.write(Feedback.Style.Positive, string.Format(CultureInfo.InvariantCulture, Design.T("MakeYouBackToLife"),
+            Design.T(piece?.displayName ?? "")));
+        piece?.DestroySelf();
+        addHP(MaxHP);
         return true;
     }
 
