@@ -104,4 +104,7 @@ public partial class World
     public void showDialogue(Mob mob, string dialogueId)
     {
     }
+
+    // Stand-in: a random dialogue or quest for a mob that a potion turned comes with the story work.
+    public bool tryAssignRandomQuest(Mob m) => false;
 }
