@@ -107,4 +107,47 @@ public partial class World
 
     // Stand-in: a random dialogue or quest for a mob that a potion turned comes with the story work.
     public bool tryAssignRandomQuest(Mob m) => false;
+
+    // Stand-in: the cells an explosion reaches come with the world mechanics work (explosions): a square of
+    // passable cells, or a cross whose arms stop at the first wall.
+    public List<int> findCellsInArea(int center, int range, Bomb.ExplodeShape shape)
+    {
+        var cells = new List<int>();
+        if (level == null || !level.isCellValid(center)) return cells;
+        var r = range - 1;
+        var c = level.cell2Point(center);
+        bool open(int x, int y) => x >= 0 && y >= 0 && x < level.WIDTH && y < level.HEIGHT && level.map[level.point2Cell(x, y)].passable;
+        if (shape == Bomb.ExplodeShape.Square)
+        {
+            for (var y = c.y - r; y <= c.y + r; y++)
+                for (var x = c.x - r; x <= c.x + r; x++)
+                    if (open(x, y)) cells.Add(level.point2Cell(x, y));
+            return cells;
+        }
+        cells.Add(center);
+        foreach (var (dx, dy) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1) })
+            for (var i = 1; i <= r && open(c.x + dx * i, c.y + dy * i); i++) cells.Add(level.point2Cell(c.x + dx * i, c.y + dy * i));
+        return cells;
+    }
+
+    // Stand-in: see findCellsInArea.
+    public List<BaseObject> findObjsInArea(int center, int range, Bomb.ExplodeShape shape)
+    {
+        var found = new List<BaseObject>();
+        foreach (var cell in findCellsInArea(center, range, shape))
+            if (getBaseObjectsInCell(cell) is { } here) found.AddRange(here);
+        return found;
+    }
+
+    // Stand-in: explosions come with the world mechanics work; until then a blast shows its flash and hurts
+    // the characters in its area, nothing else.
+    public List<BaseObject> onExplosion(BaseObject sourceObj, int center, int range, Bomb.ExplodeShape shape, float damage, Bomb.EffectType effectType)
+    {
+        foreach (var cell in findCellsInArea(center, range, shape))
+            if (effectType is Bomb.EffectType.Explosion or Bomb.EffectType.HolyExplosion or Bomb.EffectType.CampExplosion) Effects.explosion(TileToWorldPos(cell));
+        var objs = findObjsInArea(center, range, shape);
+        for (var i = objs.Count - 1; i >= 0; i--)
+            if (objs[i] is Character ch && objs[i] != sourceObj) ch.damage(new Damage(damage, false, Damage.DamageType.Attack), sourceObj);
+        return objs;
+    }
 }

@@ -59,6 +59,13 @@ public static partial class Feedback
         GameObject.FindObjectOfType<AudioManager>()?.PlaySE(clip, false);
     }
 
+    /// <summary>A sound that belongs to an object and stops with it; none while sound is off.</summary>
+    public static SoundSource? playSEonObject(GameObject obj, string clip, bool looping)
+    {
+        sounds.Add(clip);
+        return GameObject.FindObjectOfType<AudioManager>()?.PlaySEonObject(obj, clip, looping);
+    }
+
     public static void updateHeroBagSlots()
     {
         if (World.instance?.hero is { } hero) BagUI.Instance()?.updateSlots(hero.bagItems);
