@@ -30,14 +30,6 @@ public partial class World
     {
     }
 
-    // Stand-in: a mob of the item's name rises on the cell (with smoke), and with a master becomes that
-    // character's pet, with the world mechanics work (landings).
-    public void raiseMobFromItem(string mobName, int cell, Character? master, bool asPet) => createMobFromItem(mobName, cell, master, asPet);
-
-    private void createMobFromItem(string mobName, int cell, Character? master, bool asPet)
-    {
-    }
-
     // Stand-in: the hero passes for the other camp (a human one when human is set) for a while with the
     // hero's body work (camouflage).
     public void disguiseHero(bool human, int duration) => putOnCamouflage(human, duration);

@@ -105,9 +105,30 @@ public partial class Item
     {
     }
 
-    /// <summary>Thrown at an object that is no actor; money boxes and slot machines react to it.</summary>
+    public const string CreditCardName = "Credit Card";
+
+    /// <summary>
+    /// Thrown at an object that is no actor: a credit card makes a money box pay out once (and is kept, at
+    /// the box's feet, when the box is empty); anything thrown into a slot machine is a coin.
+    /// </summary>
     public virtual void onThrowTo(Actor? who, BaseObject target)
     {
+        if (name == CreditCardName && target.GetComponent<Depositer>() is { } atm)
+        {
+            if (atm.DepositeOnce(true))
+            {
+                world?.removeItem(this);
+                DestroyGO();
+                return;
+            }
+            dropAround(target.pos, false, true, null);
+        }
+        if (target.GetComponent<SlotMachine>() is { } slots)
+        {
+            slots.InsertCoin();
+            world?.removeItem(this);
+            DestroyGO();
+        }
     }
 
     /// <summary>A character stepped onto the item's cell; traps and eggs react.</summary>

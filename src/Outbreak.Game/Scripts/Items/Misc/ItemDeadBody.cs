@@ -7,8 +7,9 @@ public class ItemDeadBody : MiscItem
     {
         base.onThrowComplete(who, interact);
         if (!interact || hasDestroyed || world == null) return;
+        var cell = pos;
         world.removeItem(this);
-        world.raiseMobFromItem(name, pos, null, false);
+        world.createMob(name, cell, true);
         use(who, null, 1);
         Feedback.playSE("Squish_ZombieEmerge2");
     }

@@ -10,6 +10,7 @@ public class ItemGunTurret : MiscItem
         var cell = pos;
         use(who, null, 1);
         world.removeItem(this);
-        world.raiseMobFromItem(name, cell, who as Character, true);
+        var turret = world.createMob(name, cell, true);
+        if (turret != null && who is Character thrower) turret.pet(thrower);
     }
 }
