@@ -22,14 +22,14 @@ public abstract class MobFixture : GameFixture
       ],
       "RangedWeapon": [], "Armor": [], "Bomb": [], "Wand": [],
       "Potion": [
-        { "name": "Pill", "sprite": "Items/Pill", "cost": 8, "tire": 1, "effect": "HP", "param1": 5 },
-        { "name": "Medikit", "sprite": "Items/Medikit", "cost": 20, "tire": 1, "effect": "HP", "param1": 20 },
-        { "name": "Antiserum", "sprite": "Items/Antiserum", "cost": 30, "tire": 1, "effect": "HP", "param1": 1 }
+        { "name": "Pill", "sprite": "Items/Pill", "cost": 8, "tire": 1, "effect": "hp", "param1": 5 },
+        { "name": "Medikit", "sprite": "Items/Medikit", "cost": 20, "tire": 1, "effect": "hp", "param1": 20 },
+        { "name": "Antiserum", "sprite": "Items/Antiserum", "cost": 30, "tire": 1, "effect": "infection", "param1": -30 },
+        { "name": "Brain", "sprite": "Items/Brain", "cost": 6, "tire": 1, "effect": "infection", "param1": 15 },
+        { "name": "Strange Brain", "sprite": "Items/Strange Brain", "cost": 40, "tire": 2, "effect": "stats" }
       ],
       "Powerup": [
-        { "name": "Gold", "sprite": "Items/Gold", "type": "gold" },
-        { "name": "Brain", "sprite": "Items/Brain", "type": "brain" },
-        { "name": "Strange Brain", "sprite": "Items/Strange Brain", "type": "brain" }
+        { "name": "Gold", "sprite": "Items/Gold", "type": "gold" }
       ],
       "Mob": [
         { "name": "Walker", "sprite": "Demo/Zombie", "lvl": 1, "hp": 10, "viewDistance": 6, "moveSpeed": 1.0, "attackSpeed": 1.0,
