@@ -1,8 +1,9 @@
+using Outbreak.Engine.Diagnostics;
 using Outbreak.Game.Tests.FloorFlow;
 
 namespace Outbreak.Game.Tests.ItemEffects;
 
-/// <summary>A timing bomb planted on a saved floor burns on after the floor is read back.</summary>
+/// <summary>Timing bombs on the real turn engine: the fuse burns while the hero waits, and after the floor is read back.</summary>
 public class BombSaveTests : GameSceneFixture
 {
     [Fact]
@@ -31,5 +32,28 @@ public class BombSaveTests : GameSceneFixture
         }
         Assert.True(restored.hasDestroyed);
         Assert.True(restored.myTime >= fuseEnds);
+    }
+
+    [Fact]
+    public void A_grenade_goes_off_in_its_own_turn_while_the_hero_waits_and_the_turns_go_on()
+    {
+        StartGame(newGame: true);
+        world.descend();
+        host.Step(3);
+        using var log = Log.Record();
+        var grenade = (Bomb)world.createItemInCharBag("Grenade", hero, 1)!;
+        grenade.throwMe(hero.pos, world.level!.findPassableCellAround(hero.pos));
+        host.Step(60);
+
+        for (var i = 0; i < 6 && !grenade.hasDestroyed; i++)
+        {
+            hero.restATurn();
+            host.Step(20);
+        }
+
+        Assert.True(grenade.hasDestroyed);
+        Assert.DoesNotContain(grenade, world.turnManager!.unitList);
+        Assert.True(hero.isDoingMyTurn || hero.isDead());
+        Assert.False(log.Contains("infinite loop"));
     }
 }

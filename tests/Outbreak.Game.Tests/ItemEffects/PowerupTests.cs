@@ -43,6 +43,19 @@ public class PowerupTests : EffectsFixture
     }
 
     [Fact]
+    public void An_egg_the_hero_takes_where_it_stands_hatches_beside_the_hero()
+    {
+        var hero = AddHero(At(4, 2));
+        Ground("Egg", At(4, 2));
+
+        hero.pickUpItems(At(4, 2));
+
+        var larva = Assert.Single(world.allChars, c => c.name == "Larva");
+        Assert.True(floor.level.adjacent(hero.pos, larva.pos));
+        Assert.Same(hero, world.findActor(At(4, 2)));
+    }
+
+    [Fact]
     public void An_egg_of_an_old_save_comes_back_a_zombie_egg()
     {
         var egg = Make<EggPowerup>("Egg");

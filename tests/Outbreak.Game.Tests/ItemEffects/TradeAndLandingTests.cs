@@ -115,4 +115,17 @@ public class TradeAndLandingTests : EffectsFixture
         Assert.True(turret.hasDestroyed && scarecrow.hasDestroyed);
         Assert.Empty(world.allItemsOnGround);
     }
+
+    [Fact]
+    public void A_turret_thrown_at_a_mob_sets_itself_up_beside_it()
+    {
+        var hero = AddHero(At(1, 3));
+        var mob = AddMob("Walker", At(4, 3));
+
+        ThrowAt(hero, Carried("Turret α", hero), mob.pos);
+
+        Assert.Same(mob, world.findActor(At(4, 3)));
+        var turret = Assert.Single(world.allChars, c => c.name == "Turret α");
+        Assert.True(floor.level.adjacent(mob.pos, turret.pos));
+    }
 }

@@ -136,6 +136,13 @@ public partial class Item
     {
     }
 
+    /// <summary>
+    /// Where something that rises from this item stands: the item's cell, or the first free cell around it
+    /// when a character already stands there, so two never share a cell.
+    /// </summary>
+    protected int cellToRiseOn(int cell) =>
+        world?.level is { } level && world.findActor(cell) != null ? level.findEmptyCellAround(cell, null) : cell;
+
     public void bounceOnGround()
     {
         TweenManager.Complete(transform);

@@ -7,7 +7,7 @@ public class ItemDeadBody : MiscItem
     {
         base.onThrowComplete(who, interact);
         if (!interact || hasDestroyed || world == null) return;
-        var cell = pos;
+        var cell = cellToRiseOn(pos);
         world.removeItem(this);
         world.createMob(name, cell, true);
         use(who, null, 1);

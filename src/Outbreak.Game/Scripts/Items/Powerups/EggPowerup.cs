@@ -17,7 +17,7 @@ public class EggPowerup : PowerupItem
     {
         if (hasCreated || world == null) return;
         hasCreated = true;
-        var larva = world.createMob(Design.MobLarvaName, pos, false);
+        var larva = world.createMob(Design.MobLarvaName, cellToRiseOn(pos), false);
         if (larva != null)
         {
             larva.setCamp(camp);

@@ -24,12 +24,12 @@ public static class ItemActions
         }
         BagUI.playOkSound();
         var actions = new List<ItemDetailBox.Action>();
-        if (item is Wand)
+        if (item is Wand wand)
             actions.Add(new(Design.T("CAST"), () =>
             {
                 bag.close();
                 BagUI.chooseCell(item, Design.T("ChooseWhereToCast"), CellHandleType.Cast, false);
-            }));
+            }, wand.canCast()));
         else if (item is Equipment equipment)
             actions.Add(new(Design.T("EQUIP"), () =>
             {
