@@ -44,6 +44,10 @@ public class WeaponEffect : Component, IComponentSaver
     /// <summary>A fresh draw below the chance; a chance of 1 fails only on a draw of exactly 1.</summary>
     protected bool triggers() => RandomExt.Float() < chance;
 
+    /// <summary>A line in the game log telling what the effect just did, the term filled with the names given.</summary>
+    protected static void tell(string term, params object[] args) =>
+        Feedback.write(Feedback.Style.Info, string.Format(Inv, Design.T(term), args));
+
     /// <summary>0.1 as "+10.0%".</summary>
     protected static string signedPercent(float v) => v.ToString("+0.0%;-#.#%", Inv);
 }

@@ -14,6 +14,7 @@ public class WeaponEffectBleeding : WeaponEffectBuff
         buff.duration = duration;
         buff.deltaHP = bleedingPerSecond;
         buff.apply();
+        tell("WeaponEffectBleeds", Design.T(dest.displayName));
         return true;
     }
 

@@ -10,7 +10,9 @@ public class WeaponEffectBloodSuck : WeaponEffect
     public override bool OnAttackApply(Character src, Character dest, Damage damage)
     {
         if (!triggers()) return false;
-        src.addHP(suckPercentagePerDamage * damage.points);
+        var drunk = suckPercentagePerDamage * damage.points;
+        src.addHP(drunk);
+        tell("WeaponEffectSucks", Design.T(src.displayName), Rounding.ToInt(drunk));
         return true;
     }
 

@@ -20,6 +20,7 @@ public class WeaponEffectDropItem : WeaponEffect
     public override bool OnAttackApply(Character src, Character dest, Damage damage)
     {
         if (!triggers()) return false;
+        tell("WeaponEffectDrops", Design.T(dest.displayName));
         dropItem(dropItemType, dest.pos);
         return true;
     }

@@ -14,6 +14,7 @@ public class WeaponEffectSpeed : WeaponEffectBuff
         buff.duration = duration;
         buff.deltaSpeedRate = speedRate;
         buff.apply();
+        tell(speedRate < 0f ? "WeaponEffectSlows" : "WeaponEffectHastens", Design.T(dest.displayName));
         return true;
     }
 

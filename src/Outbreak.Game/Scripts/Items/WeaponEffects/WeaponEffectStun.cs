@@ -9,6 +9,7 @@ public class WeaponEffectStun : WeaponEffectBuff
         if (dest.addBuff(Buff.BuffType.Stun) is not { } buff) return true;
         buff.duration = duration;
         buff.apply();
+        tell("WeaponEffectStuns", Design.T(dest.displayName));
         return true;
     }
 
