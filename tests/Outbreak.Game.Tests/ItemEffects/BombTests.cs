@@ -66,6 +66,26 @@ public class BombTests : EffectsFixture
     }
 
     [Fact]
+    public void A_fuse_keeps_what_is_left_of_it_when_a_floor_entered_again_starts_its_clock_over()
+    {
+        var hero = AddHero(At(1, 3));
+        var grenade = Throw(hero, "Grenade", At(5, 3));
+        turns.worldTime = 40000;
+        grenade.setTime(41000);
+        grenade.plantTime = 40000;
+
+        turns.resetAllTime();
+
+        Assert.Equal(2000, grenade.plantTime + grenade.time - grenade.myTime);
+        for (var i = 0; i < 2; i++)
+        {
+            turns.worldTime = Math.Max(turns.worldTime, grenade.myTime);
+            grenade.doTurn();
+        }
+        Assert.True(grenade.hasDestroyed);
+    }
+
+    [Fact]
     public void The_hero_walks_over_a_planted_mine_and_a_mob_sets_it_off_at_once()
     {
         var hero = AddHero(At(2, 3));

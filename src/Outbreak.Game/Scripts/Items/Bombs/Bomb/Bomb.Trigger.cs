@@ -52,6 +52,16 @@ public partial class Bomb
         turns.addUnit(this, changeTime);
     }
 
+    /// <summary>
+    /// A floor entered again starts its clock over, and every unit's time with it; a planted bomb's fuse
+    /// moves along, so what was left of the fuse is left still.
+    /// </summary>
+    public override void setTime(int newTime)
+    {
+        if (state == BombState.Planted) plantTime = Rounding.Saturate((long)plantTime + newTime - myTime);
+        base.setTime(newTime);
+    }
+
     /// <summary>A timing bomb's turn: a tick of its fuse, and the blast once the fuse has burnt down.</summary>
     public override bool doTurn()
     {
