@@ -2,8 +2,8 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// What the world answers before the work that builds it has landed: item outcomes that make mobs,
-/// liquids or food or disguise the hero, the floor's pooled liquids, allies, lures, and the dialogues and
-/// quests of its mobs. Each does the least that keeps a floor going.
+/// liquids or food, explosions, the floor's pooled liquids, allies, lures, and the dialogues and quests of
+/// its mobs. Each does the least that keeps a floor going.
 /// </summary>
 public partial class World
 {
@@ -30,12 +30,16 @@ public partial class World
     {
     }
 
-    // Stand-in: the hero passes for the other camp (a human one when human is set) for a while with the
-    // hero's body work (camouflage).
-    public void disguiseHero(bool human, int duration) => putOnCamouflage(human, duration);
-
-    private void putOnCamouflage(bool human, int duration)
+    // Stand-in: the mobs' health bars and head tips following the hero's camp come with the world mechanics
+    // work (the hero's camp change reaching the world).
+    public void onHeroCampChanged(Camp heroCamp)
     {
+        if (hero == null) return;
+        foreach (var mob in allChars.OfType<Mob>())
+        {
+            mob.updateHPBar();
+            mob.charHUD?.updateTip(hero, mob);
+        }
     }
 
     // Stand-in: the four pooled liquids of a new scene come with the world mechanics work (liquids).

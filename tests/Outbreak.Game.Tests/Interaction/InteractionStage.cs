@@ -71,9 +71,9 @@ public sealed class RecordingHero : Hero
 {
     public readonly List<float> infectionChanges = new();
 
-    public override bool changeInfection(float delta)
+    public override bool changeInfection(float amount)
     {
-        infectionChanges.Add(delta);
+        infectionChanges.Add(amount);
         return false;
     }
 }

@@ -136,7 +136,7 @@ public class ArmorEffectTests : EffectsFixture
 
         Assert.Equal("While HP is below 40 %, Decreases the wear of your equipment by 30 %", wear.GetFullDesc());
         Assert.Equal("While HP is below 40 %, 10 % chance of extra gold from each kill.", gold.GetFullDesc());
-        Assert.Equal("While HP is below 40 %, Speed : -15%", speed.GetFullDesc());
+        Assert.Equal("While HP is below 40 %, " + Design.T("SPD") + " : -15%", speed.GetFullDesc());
         Assert.Equal("While HP is below 40 %, Increases infection speed by 12.5 %", infection.GetFullDesc());
         Assert.Contains("<color=#35fd2f>", vest.gameObject.AddComponent<ArmorEffectResurrect>().GetFullDesc());
     }
@@ -150,8 +150,9 @@ public class ArmorEffectTests : EffectsFixture
         var text = scope.getFullDesc();
 
         Assert.StartsWith("Armour : +", text, StringComparison.Ordinal);
-        Assert.Contains("View distance : +", text, StringComparison.Ordinal);
-        Assert.True(text.IndexOf("View distance", StringComparison.Ordinal) < text.IndexOf("DURABILITY", StringComparison.Ordinal));
+        var view = Design.T("View Distance") + " : +";
+        Assert.Contains(view, text, StringComparison.Ordinal);
+        Assert.True(text.IndexOf(view, StringComparison.Ordinal) < text.IndexOf("DURABILITY", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -203,7 +204,7 @@ public class ArmorEffectTests : EffectsFixture
         Assert.True(hero.tryToResurrect());
         Assert.Equal(hero.MaxHP, hero.hp);
         Assert.Null(hero.GetEquipment(Character.BodyPart.Hand2));
-        Assert.True(Logged("Bible drags you back to life!"));
+        Assert.Contains("Your Bible drags you back to life!", GLog.getLogs(3), StringComparison.Ordinal);
         Settle();
         Assert.False(Alive.Is(bible));
     }

@@ -5,11 +5,10 @@ using Outbreak.Game.Tests.Support;
 
 namespace Outbreak.Game.Tests.ItemEffects;
 
-/// <summary>A character whose infection changes and permanent statistic changes are recorded, and that can be a boss.</summary>
+/// <summary>A hero whose infection changes and brain meals are recorded.</summary>
 public class ProbeHero : Hero
 {
     public readonly List<float> infectionChanges = new();
-    public readonly List<(int stat, float points)> statChanges = new();
     public bool turnsFormOnInfection;
     public string? brainRemark;
     public int brainsEaten;
@@ -19,8 +18,6 @@ public class ProbeHero : Hero
         infectionChanges.Add(delta);
         return turnsFormOnInfection;
     }
-
-    public override void itemChangeStatPoint(int stat, float points) => statChanges.Add((stat, points));
 
     public override string? addHPByEatBrain()
     {

@@ -92,13 +92,17 @@ public class PotionTests : EffectsFixture
     {
         var hero = AddHero(At(2, 2));
         var brain = (Potion)Carried("Strange Brain", hero);
+        float[] stats() => new[] { hero.baseMaxHP, hero.MIGHT, hero.ACCURACY, hero.CRITICAL, hero.baseMoveSpeedRate, hero.AC };
+        var before = stats();
         var script = Script().QueueFloats(statDraw, gainDraw);
         if (stat == 0) script.QueueInts(0);
         else script.QueueFloats(0f);
 
         brain.use(hero, hero, 1);
 
-        Assert.Equal((stat, points), Assert.Single(hero.statChanges));
+        var expected = (float[])before.Clone();
+        expected[stat] += points;
+        Assert.Equal(expected, stats());
     }
 
     [Fact]

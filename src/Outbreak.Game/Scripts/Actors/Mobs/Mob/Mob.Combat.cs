@@ -19,9 +19,7 @@ public partial class Mob
     public override bool doAttack(Character target)
     {
         base.doAttack(target);
-        attackMsg = Design.T("MobAttackMsg")
-            .Replace("{MOB}", Design.T(displayName), StringComparison.Ordinal)
-            .Replace("{TARGET}", Design.T(target.displayName), StringComparison.Ordinal);
+        prepareMobAttackMsg(target);
         spendTime(attackTime());
         if (world != null && world.Visible(pos))
         {
@@ -47,9 +45,9 @@ public partial class Mob
     public override float getAttackBonus()
     {
         var rate = 1f;
-        if (findBuff(Buff.BuffType.Attack) is { } buff)
+        if (findBuff(Buff.BuffType.Attack) is BuffAttack buff)
         {
-            var delta = buff.attackRateDelta();
+            var delta = buff.deltaAttackRate;
             if (delta < 0f) delta *= 1f - debuffResistance;
             rate = 1f + delta;
         }
