@@ -72,7 +72,7 @@ public class WandTests : EffectsFixture
 
         Assert.Equal(Math.Max(0, targetHp - dealt), mob.hp);
         Assert.Equal(40 - paid, hero.hp);
-        Assert.True(Logged("Death Ray tears"));
+        Assert.True(Logged("The Death Ray tears"));
     }
 
     [Fact]

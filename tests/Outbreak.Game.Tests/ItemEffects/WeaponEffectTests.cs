@@ -56,7 +56,7 @@ public class WeaponEffectTests : EffectsFixture
         var speed = Assert.IsType<BuffSpeed>(mob.findBuff(Buff.BuffType.Speed));
         Assert.Equal((-0.3f, 4000), (speed.deltaSpeedRate, speed.duration));
         Assert.Equal(1000, mob.findBuff(Buff.BuffType.Stun)!.duration);
-        Assert.True(Logged("Walker starts to bleed.") && Logged("Walker is slowed down.") && Logged("Walker is stunned."));
+        Assert.True(Logged("Blood flows from Walker.") && Logged("The blow slows Walker down.") && Logged("The blow stuns Walker."));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class WeaponEffectTests : EffectsFixture
         blade.applyAttackDebuff(hero, mob, Hit(15));
 
         Assert.Equal(23, hero.hp);
-        Assert.True(Logged("You drinks 3 HP from the blow."));
+        Assert.True(Logged("The blow gives You 3 HP."));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public partial class Wand : Equipment
     }
 
     /// <summary>A wand can always be cast; the bag's cast button asks.</summary>
-    public bool canCast() => true;
+    public virtual bool canCast() => true;
 
     public float getSpeed() => speed;
 
