@@ -52,7 +52,6 @@ public static class PresentationTypes
         Add<AudioMoodManager>();
         Add<SoundSource>();
         Add<SpriteMgr>();
-        Add<Damageable>();
     }
 
     private static void Add<T>() where T : class, new() => TypeRegistry.Register(typeof(T).Name, () => new T());

@@ -21,4 +21,16 @@ public class MobRobot : RangedMob
         if (activatorChip.GetComponent<Item>() is { } chip) addItemToBag(chip, false);
         return true;
     }
+
+    /// <summary>Switched off: nobody's any more, neutral and still, and its turn spent.</summary>
+    public void Deactiveate(bool showEffects)
+    {
+        activated = false;
+        master = new ObjRef();
+        setCamp(Camp.NeutralFriendly);
+        state = MobAiState.Passive;
+        if (showEffects) Feedback.playSE("powerdown");
+        spendTime(Design.TICK);
+        endMyTurn();
+    }
 }

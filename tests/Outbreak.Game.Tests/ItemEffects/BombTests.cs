@@ -133,7 +133,7 @@ public class BombTests : EffectsFixture
         var bleeding = Assert.IsType<BuffHP>(stepper.findBuff(Buff.BuffType.HP));
         Assert.Equal((-2f, 4000), (bleeding.deltaHP, bleeding.duration));
         Assert.Equal(2000, stepper.findBuff(Buff.BuffType.Stun)!.duration);
-        Assert.True(Logged("Hit by Trap: 2 damage to Man."));
+        Assert.True(Logged("Man took 2 damage from Trap."));
         Assert.True(trap.hasDestroyed);
     }
 

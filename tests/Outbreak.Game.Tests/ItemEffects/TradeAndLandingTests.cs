@@ -99,6 +99,22 @@ public class TradeAndLandingTests : EffectsFixture
     }
 
     [Fact]
+    public void A_card_thrown_at_a_money_box_with_notes_in_it_pays_out_one_bunch_and_is_used_up()
+    {
+        var hero = AddHero(At(1, 3));
+        var atm = floor.add<BaseObject>(At(5, 3), CollisionType.Object, "ATM");
+        atm.gameObject.AddComponent<Depositer>().moneyBunchNumer = 2;
+        var card = Carried("Credit Card", hero);
+
+        ThrowAt(hero, card, atm.pos);
+
+        Assert.True(card.hasDestroyed);
+        Assert.Equal(1, atm.GetComponent<Depositer>()!.moneyBunchNumer);
+        Assert.Single(world.allItemsOnGround.OfType<Gold>());
+        Assert.Contains("CashRegister", Feedback.sounds);
+    }
+
+    [Fact]
     public void A_thrown_turret_sets_itself_up_as_the_throwers_pet_and_a_scarecrow_stands_up()
     {
         var hero = AddHero(At(1, 3));

@@ -10,6 +10,7 @@ public static class MobKinds
     private static readonly Dictionary<string, Func<Mob>> kinds = new(StringComparer.Ordinal)
     {
         ["Robot"] = () => new MobRobot(),
+        ["Mummy's Coffin"] = () => new MobSpawner(),
     };
 
     /// <summary>A new, unattached instance of the class for the name; null for a name not in the table.</summary>

@@ -10,6 +10,7 @@ public class ItemGunTurret : MiscItem
         var cell = cellToRiseOn(pos);
         use(who, null, 1);
         world.removeItem(this);
+        // A turret thrown by no one stands for no one.
         var turret = world.createMob(name, cell, true);
         if (turret != null && who is Character thrower) turret.pet(thrower);
     }
