@@ -1,4 +1,3 @@
-using Outbreak.Engine;
 using Outbreak.Engine.Content;
 using Outbreak.Game.Tests.Fixtures;
 using Outbreak.Game.Tests.Support;
@@ -105,20 +104,7 @@ public abstract class MobFixture : GameFixture
     }
 
     /// <summary>A mob of a kind of the test's own, made and registered the way the factory does it.</summary>
-    protected T AddKind<T>(string design, int cell) where T : Mob, new()
-    {
-        var go = new GameObject(design);
-        go.AddComponent<ObjectCollision>().collsionMask = CollisionType.Actor;
-        var sprite = new GameObject("sprite");
-        sprite.AddComponent<Outbreak.Engine.Rendering.SpriteRenderer>();
-        sprite.transform.SetParent(go.transform, false);
-        var mob = go.AddComponent<T>();
-        Assert.True(mob.initDesign(Design.Instance.getActorDesign(design)!));
-        mob.CreateID();
-        world.addObject(mob, false);
-        mob.setAndMoveToPos(cell);
-        return mob;
-    }
+    protected T AddKind<T>(string design, int cell) where T : Mob, new() => floor.addKind<T>(design, cell);
 
     /// <summary>The hero's view, as after every hero action.</summary>
     protected void Observe() => world.observe();
