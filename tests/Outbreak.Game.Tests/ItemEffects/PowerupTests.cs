@@ -102,6 +102,20 @@ public class PowerupTests : EffectsFixture
 
         Assert.Equal(2, world.allItemsOnGround.Count);
     }
+
+    [Fact]
+    public void Floor_gold_keeps_to_its_class_range_and_a_mob_with_no_gold_still_leaves_one_piece()
+    {
+        world.depth = 1;
+        var gold = Make<Gold>("Gold");
+        var larva = AddMob("Larva", At(5, 2));
+
+        // Mid gold at depth 1 draws 28 to 50, varied by up to three tenths either way.
+        var amounts = Enumerable.Range(0, 300).Select(_ => gold.generateGoldAmount(null, Gold.AmountType.mid)).ToList();
+        Assert.InRange(amounts.Min(), 20, 65);
+        Assert.InRange(amounts.Max(), 20, 65);
+        Assert.Equal(1, gold.generateGoldAmount(larva, Gold.AmountType.big));
+    }
 }
 
 /// <summary>"Brain" is food the hero carries and eats, not a power-up taken on the spot, in the game's own designs too.</summary>
