@@ -83,7 +83,7 @@ public partial class Item
     /// hero's view says. It does not land again, so it opens no door and sets nothing off: the floor stays as
     /// it was saved.
     /// </summary>
-    public void placeOnGround(int cell)
+    public virtual void placeOnGround(int cell)
     {
         setAndMoveToPos(cell);
         showHideSelf(true);

@@ -13,8 +13,7 @@ public partial class Bomb
 
     /// <summary>
     /// Thrown with interaction it is planted and its trigger decides the rest; put down without it, it lies
-    /// idle. A timing bomb read back from a save comes down this way too, planted: it becomes a turn unit
-    /// again with its saved time, so its fuse burns on.
+    /// as it was, and a planted timing bomb moved that way keeps burning as a turn unit with its own time.
     /// </summary>
     public override void onThrowComplete(Actor? who, bool interact)
     {
@@ -43,6 +42,13 @@ public partial class Bomb
                 if (world?.findActor(pos) is Character victim && victim != who) explode();
                 break;
         }
+    }
+
+    /// <summary>A timing bomb put back planted from a saved floor burns on: it is a turn unit again, its fuse as saved.</summary>
+    public override void placeOnGround(int cell)
+    {
+        base.placeOnGround(cell);
+        if (state == BombState.Planted && trigger == TriggerTiming) joinTurns(changeTime: false);
     }
 
     private void joinTurns(bool changeTime)
