@@ -42,4 +42,9 @@ public partial class World
 
     // Stand-in: a random dialogue or quest for a mob that a potion turned comes with the story work.
     public bool tryAssignRandomQuest(Mob m) => false;
+
+    // Stand-in: the quest given with a dialogue leaves the quest list quietly (not failed) with the story work.
+    public void removeQuestOfDialogue(string dialogueId)
+    {
+    }
 }
