@@ -19,6 +19,9 @@ public sealed class SimLoot
 
     private readonly HashSet<int> givenUp = new();
     private readonly HashSet<BaseObject> tried = new();
+    // The pile walked to, and the steps taken towards it.
+    private int chosen = -1;
+    private int detour;
 
     private static World world => World.instance ?? throw new InvalidOperationException("the game scene is not running");
 
@@ -26,6 +29,7 @@ public sealed class SimLoot
     {
         givenUp.Clear();
         tried.Clear();
+        chosen = -1;
     }
 
     /// <summary>
@@ -69,13 +73,18 @@ public sealed class SimLoot
         if (hero.bagItems.Count > Design.BagCapacity - RoomKept || SimFight.foesInView(hero).Count > 0) return exit;
         // Standing on a pile that stays means it cannot be taken.
         if (world.getItemsAtPos(hero.pos) != null) givenUp.Add(hero.pos);
+        // A pile once chosen is walked to, even when a step takes it out of view: else the bot would turn
+        // back each time it lost sight of it, and back again when it saw it.
+        if (chosen >= 0 && !givenUp.Contains(chosen) && world.getItemsAtPos(chosen) != null && detour++ < 2 * Reach) return chosen;
+        chosen = -1;
+        detour = 0;
         var piles = world.allItemsOnGround.Where(i => Alive.Is(i) && worth(hero, i) && level.isCellValid(i.pos) && !givenUp.Contains(i.pos)
                 && i.pos != exit && world.Visible(i.pos) && level.distance(i.pos, hero.pos) <= Reach && !avoided.Contains(i.pos))
             .Select(i => i.pos).Distinct().OrderBy(c => level.distance(c, hero.pos));
         foreach (var cell in piles)
         {
             var steps = SimPath.distance(level, hero.pos, cell, avoided);
-            if (steps >= 0 && steps <= Reach) return cell;
+            if (steps >= 0 && steps <= Reach) return chosen = cell;
             givenUp.Add(cell);
         }
         return exit;
