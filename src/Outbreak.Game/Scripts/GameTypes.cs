@@ -17,6 +17,8 @@ public static class GameTypes
         // Grid objects, written after their class name in the floor file.
         Add<Hero>();
         Add<Mob>();
+        // A cash machine fights as a mob that no design makes; its object names the class.
+        Add<MobATM>();
         Add<Pet>();
         Add<Item>();
         Add<Element>();

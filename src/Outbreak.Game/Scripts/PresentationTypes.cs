@@ -51,6 +51,7 @@ public static class PresentationTypes
         Add<SoundSource>();
         Add<SpriteMgr>();
         Add<Damageable>();
+        Add<Bullet>();
     }
 
     private static void Add<T>() where T : class, new() => TypeRegistry.Register(typeof(T).Name, () => new T());

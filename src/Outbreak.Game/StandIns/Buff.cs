@@ -53,8 +53,8 @@ public class Buff : ISaveRecord
         startTime = reader.ReadInt();
     }
 
-    /// <summary>The attack buff's rate change; the plain buffs of today change nothing.</summary>
-    public float attackRateDelta() => 0f;
+    /// <summary>The attack buff's rate change; the other buffs of today change nothing.</summary>
+    public float attackRateDelta() => this is BuffAttack attack ? attack.deltaAttackRate : 0f;
 
     /// <summary>Who passed the infection on; today's infection buff does not remember.</summary>
     public Character? infectionSource() => null;

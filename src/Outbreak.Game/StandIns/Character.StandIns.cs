@@ -6,7 +6,7 @@ namespace Outbreak.Game;
 /// </summary>
 public abstract partial class Character
 {
-    // Stand-in: only the speed and armour buffs have kinds of their own until the hero's body work (buffs)
+    // Stand-in: only the speed, armour, attack and hit-point buffs have kinds of their own until the hero's body work (buffs)
     // makes every kind from its description.
     public virtual Buff? addBuff(Buff.BuffType buffType)
     {
@@ -15,6 +15,8 @@ public abstract partial class Character
         {
             Buff.BuffType.Speed => new BuffSpeed(),
             Buff.BuffType.AC => new BuffAC(),
+            Buff.BuffType.Attack => new BuffAttack(),
+            Buff.BuffType.HP => new BuffHP(),
             _ => new Buff { buffType = buffType },
         };
         buff.owner = this;

@@ -56,12 +56,6 @@ public partial class World
     {
     }
 
-    // Stand-in: switching off the hero's robots when it changes floor comes with the world mechanics work and
-    // the robots of the mob kinds work.
-    public void deactiveAllAllies()
-    {
-    }
-
     // Stand-in: the head display every mob carries, until the world mechanics work (objects of the floors)
     // gives the world its own templates.
     public string? mobHeadDisplayTemplate => "Prefabs/UI/HeadDisplay";
@@ -102,6 +96,38 @@ public partial class World
 
     // Stand-in: the mob's dialogue opens with the story work.
     public void showDialogue(Mob mob, string dialogueId)
+    {
+    }
+
+    // Stand-in: the world's area query, with the world mechanics work (queries): the objects of the
+    // passable cells of a square (or the arms of a cross) reaching range - 1 cells from the centre.
+    public List<BaseObject> findObjsInArea(int center, int range, Bomb.ExplodeShape shape)
+    {
+        var found = new List<BaseObject>();
+        if (level is not { } floor || !floor.isCellValid(center)) return found;
+        var r = range - 1;
+        var c = floor.cell2Point(center);
+        for (var y = c.y - r; y <= c.y + r; y++)
+            for (var x = c.x - r; x <= c.x + r; x++)
+            {
+                if (x < 0 || y < 0 || x >= floor.WIDTH || y >= floor.HEIGHT) continue;
+                if (shape == Bomb.ExplodeShape.Cross && x != c.x && y != c.y) continue;
+                var cell = floor.point2Cell(x, y);
+                if (!floor.map[cell].passable || Registry.ObjectsIn(cell) is not { } here) continue;
+                found.AddRange(here);
+            }
+        return found;
+    }
+
+    // Stand-in: the items of that name on the ground, with the world mechanics work (queries).
+    public List<Item>? findItemsOnGround(string itemName)
+    {
+        var found = allItemsOnGround.Where(i => i.name == itemName).ToList();
+        return found.Count > 0 ? found : null;
+    }
+
+    // Stand-in: blood of the body kind where a character fell comes with the world mechanics work (blood).
+    public void createBlood(Outbreak.Engine.Transform trans, BioType bioType)
     {
     }
 }

@@ -19,9 +19,7 @@ public partial class Mob
     public override bool doAttack(Character target)
     {
         base.doAttack(target);
-        attackMsg = Design.T("MobAttackMsg")
-            .Replace("{MOB}", Design.T(displayName), StringComparison.Ordinal)
-            .Replace("{TARGET}", Design.T(target.displayName), StringComparison.Ordinal);
+        attackMsg = attackMessageAgainst(target);
         spendTime(attackTime());
         if (world != null && world.Visible(pos))
         {
@@ -29,6 +27,17 @@ public partial class Mob
             charHUD?.showHPBar();
             return false;
         }
+        return resolveAttackAtOnce(target);
+    }
+
+    /// <summary>The attack line with the names filled in; the blow's points are filled in when it lands.</summary>
+    protected string attackMessageAgainst(Character target) => Design.T("MobAttackMsg")
+        .Replace("{MOB}", Design.T(displayName), StringComparison.Ordinal)
+        .Replace("{TARGET}", Design.T(target.displayName), StringComparison.Ordinal);
+
+    /// <summary>A blow nobody sees lands at once, without animation and without infecting; the turn ends. True.</summary>
+    protected bool resolveAttackAtOnce(Character target)
+    {
         if (attack(null, target, false)) playSE("hit_byMob");
         endMyTurn();
         return true;

@@ -99,8 +99,13 @@ public partial class Mob
         gold.dropAround(cell, interact: false, playAnim: true, center);
     }
 
-    private void dropNew(string itemName, int cell, BaseObject? center) =>
-        world?.createItemInCell(itemName, cell, 1)?.dropAround(cell, interact: false, playAnim: true, center);
+    /// <summary>A new item of that name dropped around the cell; nothing for no name.</summary>
+    protected Item? dropNew(string? itemName, int cell, BaseObject? center, int amount = 1)
+    {
+        if (string.IsNullOrEmpty(itemName) || world?.createItemInCell(itemName, cell, amount) is not { } item) return null;
+        item.dropAround(cell, interact: false, playAnim: true, center);
+        return item;
+    }
 
     public virtual Mob? turnForm(bool looseHealth) => turnToForm(otherFormName, looseHealth);
 
