@@ -14,8 +14,11 @@ public partial class Mob
     private static readonly string[] zombieLoot = { "Brain", "Strange Brain" };
     private static readonly float[] randomItemCountWeights = { 80f, 18f, 2f };
 
+    /// <summary>Once: a mob that already died, or already turned into its other form, does not die again.</summary>
     public override void die(BaseObject? killer)
     {
+        if (isGone) return;
+        isGone = true;
         WillDie?.Invoke(killer);
         if (isHologram)
         {
@@ -34,7 +37,8 @@ public partial class Mob
         if (killer is Hero slayer) slayer.addExp(MobDesignData?.exp ?? 0);
         if ((risen == null || isBoss()) && canDropItem()) dropItems(hasFlesh);
         world?.removeDialogue(dialogueID);
-        world?.onSourceMobKilled(this);
+        // Turning into the risen form already failed the mob's quests.
+        if (risen == null) world?.onSourceMobKilled(this);
         base.die(killer);
     }
 
@@ -120,6 +124,7 @@ public partial class Mob
         world.onSourceMobKilled(this);
         var form = world.createMob(formName, pos, false);
         if (form == null) return null;
+        isGone = true;
         if (looseHealth) form.hp = Math.Max(1, Rounding.ToInt(hp * 0.5f));
         if (world.hero is { } hero)
         {
