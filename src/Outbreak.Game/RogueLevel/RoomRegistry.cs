@@ -37,6 +37,22 @@ public static class RoomRegistry
         add<MorgueRoom>();
         add<TreasureRoom>();
         add<AdsChestRoom>();
+        add<PreDoubleRoom>();
+        add<PreLabRoom>();
+        add<PreSOSRoom>();
+        add<ChessRoom>();
+        add<ChipsRoom>();
+        add<TovinRoom>();
+        add<DravsRoom>();
+        add<KQRoom>();
+        add<IkaruVoskRoom>();
+        add<NinjaRoom>();
+        add<RockAndRollRoom>();
+        add<FootballFieldRoom>();
+        add<JailRoom>();
+        add<TutorialInfectionHumanRoom>();
+        add<TutorialInfectionZombieRoom>();
+        add<WeakFloorRoom>();
         add<OldHouseLevel>();
         add<LabLevel>();
     }

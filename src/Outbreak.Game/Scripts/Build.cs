@@ -10,13 +10,4 @@ public static class Build
     public static readonly BuildFlavour standalone = new(true, false, true, false, false, false);
 
     public static BuildFlavour currentFlavour { get; } = store_cn;
-
-    /// <summary>The ad network's published sample application, which shows test adverts only.</summary>
-    public const string SampleAdAppId = "sample-app-0000000000";
-
-    /// <summary>The production application identifier, a build setting.</summary>
-    public const string ProductionAdAppId = "outbreak-production-app";
-
-    /// <summary>The first ad network's application identifier: test adverts in development builds.</summary>
-    public static string AdAppId => currentFlavour == dev ? SampleAdAppId : ProductionAdAppId;
 }

@@ -13,8 +13,19 @@ public static class GameTypes
         // Persisting components, written after their class name inside a grid object's record.
         Add<ObjectCollision>();
         Add<ActivatorChip>();
+        Add<Interactable>();
+        Add<InteractableEatable>();
+        Add<InteractOpenable>();
+        Add<InteractReadable>();
+        Add<InteractShowBodySelect>();
+        Add<InteractShowCredits>();
+        Add<InteractShowLastScore>();
+        Add<InteractItemSeller>();
+        Add<SlotMachine>();
 
-        // Grid objects, written after their class name in the floor file.
+        // Grid objects, written after their class name in the floor file; the plain kind is the root of
+        // the world objects' templates.
+        Add<BaseObject>();
         Add<Hero>();
         Add<Mob>();
         // A cash machine fights as a mob that no design makes; its object names the class.

@@ -45,6 +45,7 @@ public static class PresentationTypes
         Add<HPText>();
         Add<MapMarkHUD>();
         Add<GameLogView>();
+        Add<ShopItemButton>();
 
         Add<AudioManager>();
         Add<AudioMoodManager>();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Outbreak.Engine.Diagnostics;
 
 namespace Outbreak.Game;
 
@@ -38,4 +39,18 @@ public partial class UI
     public void showDialogueBubble(BaseObject speaker, int dialogueId, float seconds, bool modal)
     {
     }
+
+    // Stand-in: a sign's text opens in the dialogue panel as a tip with the story work (dialogue panel);
+    // until then it is written to the game log, so signs can be read.
+    public void showTipDialogue(string content) => GLog.i(content);
+
+    // Stand-in: the credits panel comes with the game screen work (credits).
+    public void showCredits() => Log.Info("credits panel: not built yet");
+
+    // Stand-in: the last runs' score panel comes with the game screen work (score records).
+    public void showLastRunScore() => Log.Info("score records panel: not built yet");
+
+    // Stand-in: the body-select panel comes with the game screen work (body select); the machine stays
+    // usable meanwhile.
+    public void showBodySelect(InteractShowBodySelect interactable) => Log.Info("body select panel: not built yet");
 }

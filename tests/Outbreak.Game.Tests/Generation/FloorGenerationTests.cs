@@ -132,9 +132,10 @@ public class FloorGenerationTests : IDisposable
         Assert.Single(level.rooms, r => r is EntranceRoom);
         if (depth % 3 != 0) return;
 
-        var boss = Assert.Single(world.allChars.OfType<Mob>(), m => m.rarity == Mob.Rarity.Special);
+        // Merchants and guards of special rooms are special too; the boss is the one of the tier's bosses.
+        var bosses = Design.BossNamePerTire[(depth - 1) / 3];
+        var boss = Assert.Single(world.allChars.OfType<Mob>(), m => m.rarity == Mob.Rarity.Special && bosses.Contains(m.name));
         Assert.Equal(1, level.distance(boss.pos, exitCell(level)));
-        Assert.Contains(boss.name, Design.BossNamePerTire[(depth - 1) / 3]);
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace RogueLevel;
 
 public partial class LabLevel
 {
+    public const int SupplyChestCell = 178;
+
     /// <summary>Cells are indexes x + 17 y; the order is the order they join the turns.</summary>
     private void createResidents()
     {
@@ -30,6 +32,13 @@ public partial class LabLevel
         world.createComputer(159);
         world.createComputerZombieHolo(172);
         createSupplyChest(world);
+    }
+
+    /// <summary>With adverts on, the base's supply chest opens only for a watched video.</summary>
+    private static void createSupplyChest(World world)
+    {
+        var chest = world.createChestECS(SupplyChestCell, ChestSize.BaseSupply);
+        if (Build.currentFlavour.EnableAds) chest.GetComponent<InteractOpenable>()?.LockByAds();
     }
 
     private static void resident(World world, string name, int cell, int dialogueId) =>

@@ -17,6 +17,7 @@ public static class HudPanelsBuilder
     {
         buildLevelIntro(ui, canvas);
         buildBossBanner(ui, canvas);
+        ShopPanelBuilder.Build(ui, canvas);
         buildOptions(ui, canvas);
         buildGameOver(ui, canvas);
         buildGameWin(ui, canvas);

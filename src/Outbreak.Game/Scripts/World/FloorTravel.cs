@@ -30,8 +30,10 @@ public sealed class FloorTravel
         // Stepping on the stairs again once the run is won must neither build floor 19 nor save the run back.
         if (world.runEnded) return;
         AudioManager.Instance.StopBGM(-1);
-        if (world.depth <= 0) SpecialRoom.initForRun();
-        else world.saveGame(postfix);
+        // The run's special rooms are planned once, as the run starts; a run continued on the base keeps the
+        // plan its hero file brought back.
+        if (world.depth < 0) SpecialRoom.initForRun();
+        else if (world.depth > 0) world.saveGame(postfix);
 
         bool isNewFloor;
         if (SaveStore.HasKey(SaveFiles.KEY_DEEPEST) && world.depth < SaveStore.GetInt(SaveFiles.KEY_DEEPEST))
@@ -68,8 +70,8 @@ public sealed class FloorTravel
         if (world.depth > 0) world.ui?.showLevelIntroText(world.depth - 1);
         if (world.depth > 1)
         {
-            BrenLoAds.ShowInterstitial();
-            BrenLoAds.RequestInterstitial(false);
+            BrenLoAds.Instance.ShowInterstitial();
+            BrenLoAds.Instance.RequestInterstitial(false);
         }
     }
 

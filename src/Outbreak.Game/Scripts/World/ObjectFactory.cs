@@ -36,6 +36,38 @@ public sealed class ObjectFactory
         ? CreateWorldObject("FakeWaxFigure", cell, ChestsGroupName)
         : CreateWorldObject("Wax Figure", cell, DestroyableObjsGroupName);
 
+    /// <summary>A sign that reads the text when tapped.</summary>
+    public BaseObject CreateSign(int cell, string text)
+    {
+        var sign = CreateWorldObject("Sign", cell, null);
+        sign.GetComponent<InteractReadable>()?.SetText(text);
+        return sign;
+    }
+
+    /// <summary>A vending machine stocked for the current tier.</summary>
+    public BaseObject CreateVendor(int cell)
+    {
+        var vendor = CreateWorldObject("Vendor", cell, null);
+        vendor.GetComponent<InteractItemSeller>()?.addItemsForSale(VendorGoods(Design.CurrentTire()));
+        return vendor;
+    }
+
+    /// <summary>
+    /// What a vendor sells: now and then a healing potion, an antiserum or a strange brain, one each, then
+    /// none to two of every power-up potion of the tier.
+    /// </summary>
+    public static List<ObjectDesc> VendorGoods(int tier)
+    {
+        var goods = new List<ObjectDesc>();
+        if (RandomExt.Float() < 0.7f && LevelItemGenerator.getHealthPotionDropList(tier)?.dropOne(1f) is { } potion)
+            goods.Add(new ObjectDesc(potion, 1));
+        if (RandomExt.Float() < 0.3f) goods.Add(new ObjectDesc("Antiserum", 1));
+        if (RandomExt.Float() < 0.2f) goods.Add(new ObjectDesc("Strange Brain", 1));
+        foreach (var name in LevelItemGenerator.getPowerupPotionDropList(tier)?.getAll() ?? new List<string>())
+            goods.Add(new ObjectDesc(name, RandomExt.IntRange(0, 2)));
+        return goods;
+    }
+
     /// <summary>Brains or flesh: the world's own food template, by name or by path.</summary>
     public BaseObject CreateFood(string template, int cell) =>
         CreateFromTemplate(template.Contains('/') ? template : ActorTemplateFolder + template, cell, DestroyableObjsGroupName);

@@ -33,7 +33,7 @@ public partial class World
     /// <summary>Brains or flesh: the world's own food template, by name or by path.</summary>
     public BaseObject createDamageableObjFoodECS(string template, int cell) => ObjectFactory.CreateFood(template, cell);
 
-    public BaseObject createSignECS(int cell, string text) => ObjectFactory.CreateWorldObject("Sign", cell, null);
+    public BaseObject createSignECS(int cell, string text) => ObjectFactory.CreateSign(cell, text);
 
     public BaseObject createGeneReinitializer(int cell) => ObjectFactory.CreateWorldObject("GeneReinitializer", cell, null);
 
@@ -41,7 +41,7 @@ public partial class World
 
     public BaseObject createComputerZombieHolo(int cell) => ObjectFactory.CreateWorldObject("ComputerZombieHolo", cell, null);
 
-    public BaseObject createVendorECS(int cell) => ObjectFactory.CreateWorldObject("Vendor", cell, null);
+    public BaseObject createVendorECS(int cell) => ObjectFactory.CreateVendor(cell);
 
     public BaseObject createVendorLurker(int cell) => ObjectFactory.CreateWorldObject("VendorLurker", cell, null);
 }

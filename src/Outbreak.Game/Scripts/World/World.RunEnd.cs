@@ -82,7 +82,7 @@ public partial class World
         if (hero != null) Effects.getGene(hero.transform);
         yield return new WaitForSeconds(RESTART_DELAY_GENE);
         ui?.ScreenBlackout(Design.T("Your mind goes blank"));
-        if (!GameLogic.Instance.IsFirstRunAfterBoot) BrenLoAds.RequestInterstitial(false);
+        if (!GameLogic.Instance.IsFirstRunAfterBoot) BrenLoAds.Instance.RequestInterstitial(false);
         yield return new WaitForSeconds(RESTART_DELAY_BLACKOUT);
         restart();
     }

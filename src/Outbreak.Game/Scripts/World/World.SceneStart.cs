@@ -42,7 +42,7 @@ public partial class World
 
         EnableSwipeControl = SaveStore.GetInt(SaveFiles.KEY_ENABLE_SWIPE) != 0;
         registerSwipeHandlers();
-        if (!logic.IsFirstRunAfterBoot) BrenLoAds.ShowInterstitial();
+        if (!logic.IsFirstRunAfterBoot) BrenLoAds.Instance.ShowInterstitial();
         logic.IsFirstRunAfterBoot = false;
     }
 

@@ -64,8 +64,8 @@ public partial class Menu
     {
         if (Build.currentFlavour.EnableAds)
         {
-            BrenLoAds.Init();
-            BrenLoAds.RequestRewardVideo();
+            BrenLoAds.Instance.Init();
+            BrenLoAds.Instance.RequestRewardVideo();
         }
         if (enablePrivacyPolicy) DataPrivacyOptInFlow.UserHasOptedIntoDataCollection_LetsResumeAnalyticsInitialization();
     }

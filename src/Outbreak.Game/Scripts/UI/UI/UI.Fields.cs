@@ -42,6 +42,8 @@ public partial class UI
     public GameObject? gameWinStaticsPanel;
     public Text? gameWinStaticsText;
     public GameObject? levelIntro;
+    /// <summary>The trade panel.</summary>
+    public ShopUI? shopUI;
     public Text? levelNameText;
     public Text? levelFloorText;
     public Text? talentPointsText;
