@@ -10,7 +10,8 @@ namespace Outbreak.Tools;
 /// <summary>
 /// A player who knows the way: it taps the neighbouring cell on the shortest walk to the exit, waits for the
 /// hero to be ready again, and so on until the floor changes. Cells it cannot get through are avoided; a
-/// hostile mob in the way is fought until it falls, a trader in the way walked round.
+/// hostile mob in the way is fought until it falls, a trader in the way walked round. Between steps it looks
+/// after the hero (<see cref="SimCare"/>): skill, medicine, food and rest.
 /// </summary>
 public sealed class SimBot
 {
@@ -24,6 +25,7 @@ public sealed class SimBot
     /// <summary>Blows in a row that leave a foe's hit points as they were before the bot walks round it.</summary>
     public const int BlowsBeforeGivingUp = 30;
 
+    private readonly SimCare care = new();
     private Mob? foe;
     private int foeHp;
     private int blowsWithoutEffect;
@@ -50,6 +52,7 @@ public sealed class SimBot
         var level = world.level!;
         var exit = SimPath.exitCell(level);
         avoided.Clear();
+        care.newFloor();
         int lastTarget = -1, tapsAtTarget = 0, turns = 0, seen = 0;
         for (var frame = 0; frame < MaxFramesPerFloor; frame++)
         {
@@ -68,6 +71,12 @@ public sealed class SimBot
             seen = level.map.Count(c => c.visited);
             if (!hero.isReadyForInput())
             {
+                host.Step();
+                continue;
+            }
+            if (care.tend(hero, tap))
+            {
+                lastTarget = -1;
                 host.Step();
                 continue;
             }
@@ -125,6 +134,7 @@ public sealed class SimBot
                 ? acting
                 : foes.FirstOrDefault(m => m.enemy == hero) ?? foes.FirstOrDefault();
             if (attacker != null) killer = attacker.name;
+            else if (hero.heroForm == Hero.HeroForm.Zombie) killer = "the infection";
         }
         lastHp = hp;
     }

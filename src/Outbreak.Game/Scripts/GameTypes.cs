@@ -23,6 +23,13 @@ public static class GameTypes
         Add<InteractItemSeller>();
         Add<SlotMachine>();
 
+        // Components that templates name.
+        Add<BuffDesc>();
+        Add<BuffCaster>();
+
+        // Skills, written after their class name in the character record.
+        Add<SkillBloodlust>();
+
         // Grid objects, written after their class name in the floor file; the plain kind is the root of
         // the world objects' templates.
         Add<BaseObject>();

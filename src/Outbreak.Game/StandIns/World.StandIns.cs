@@ -38,12 +38,20 @@ public partial class World
     {
     }
 
-    // Stand-in: the hero passes for the other camp (a human one when human is set) for a while with the
-    // hero's body work (camouflage).
-    public void disguiseHero(bool human, int duration) => putOnCamouflage(human, duration);
+    // Stand-in: explosions and the area they hurt come with the world mechanics work (explosions); until then
+    // a blast hurts nobody and finds nothing in its area.
+    public List<BaseObject> onExplosion(BaseObject sourceObj, int center, int range, Bomb.ExplodeShape shape, float damage, Bomb.EffectType effectType) => new();
 
-    private void putOnCamouflage(bool human, int duration)
+    // Stand-in: the mobs' health bars and head tips following the hero's camp come with the world mechanics
+    // work (the hero's camp change reaching the world).
+    public void onHeroCampChanged(Camp heroCamp)
     {
+        if (hero == null) return;
+        foreach (var mob in allChars.OfType<Mob>())
+        {
+            mob.updateHPBar();
+            mob.charHUD?.updateTip(hero, mob);
+        }
     }
 
     // Stand-in: the four pooled liquids of a new scene come with the world mechanics work (liquids).

@@ -2,13 +2,10 @@ using Outbreak.Game.Tests.Items;
 
 namespace Outbreak.Game.Tests.Combat;
 
-/// <summary>A character whose buff-side reactions are recorded instead of applied.</summary>
+/// <summary>A plain character that can be told to count as a boss.</summary>
 public class Dummy : Character
 {
-    public readonly List<(float strength, int duration)> poisons = new();
     public bool boss;
-
-    protected override void poisonBy(float strength, int duration) => poisons.Add((strength, duration));
 
     public override bool isBoss() => boss;
 }

@@ -51,8 +51,27 @@ public class DamageIntakeTests : CombatFixture
         wearer.damage(Hit(1f), attacker);
         wearer.damage(Hit(1f), boss);
 
-        Assert.Equal((6f, 5000), (attacker.poisons.Single().strength, attacker.poisons.Single().duration), new ApproxPoison());
-        Assert.Equal(1.5f, boss.poisons.Single().strength, 4);
+        var poison = Assert.IsType<DebuffPoison>(attacker.findBuff(Buff.BuffType.PoisonDebuff));
+        Assert.Equal(6f, poison.deltaHP, 4);
+        Assert.Equal((5000, attacker.myTime - 1000), (poison.duration, poison.startTime));
+        Assert.Equal(1.5f, ((BuffHP)boss.findBuff(Buff.BuffType.PoisonDebuff)!).deltaHP, 4);
+    }
+
+    [Fact]
+    public void A_second_reflection_replaces_the_poison_the_attacker_carries()
+    {
+        var wearer = AddDummy(Cell(5, 5));
+        WearReflector(wearer, 0.1f, 3000);
+        var attacker = AddDummy(Cell(6, 5), hp: 40);
+        wearer.damage(Hit(1f), attacker);
+        var poison = (BuffHP)attacker.findBuff(Buff.BuffType.PoisonDebuff)!;
+        poison.duration = 100;
+        attacker.myTime += 2000;
+
+        wearer.damage(Hit(1f), attacker);
+
+        Assert.Single(attacker.buffs);
+        Assert.Equal((3000, attacker.myTime - 1000), (poison.duration, poison.startTime));
     }
 
     [Fact]
@@ -64,7 +83,7 @@ public class DamageIntakeTests : CombatFixture
 
         wearer.damage(Hit(1f), attacker);
 
-        Assert.Empty(attacker.poisons);
+        Assert.Null(attacker.findBuff(Buff.BuffType.PoisonDebuff));
     }
 
     [Fact]
@@ -89,12 +108,5 @@ public class DamageIntakeTests : CombatFixture
         var effect = ring.gameObject.AddComponent<ArmorEffectReflectPoisonDebuff>();
         effect.baseDeltaHPRate = rate;
         effect.duration = duration;
-    }
-
-    private sealed class ApproxPoison : IEqualityComparer<(float, int)>
-    {
-        public bool Equals((float, int) a, (float, int) b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && a.Item2 == b.Item2;
-
-        public int GetHashCode((float, int) obj) => obj.Item2;
     }
 }

@@ -109,7 +109,7 @@ public class HeroRecordAndScoreTests : ItemFixture
         Assert.Equal(500, hero.camouflageTicker);
         hero.spendTime(500);
 
-        Assert.Equal(0, hero.camouflageTicker);
+        Assert.Equal(-1, hero.camouflageTicker); // taken off, not merely run down
         Assert.Equal(1500, hero.totalTimeIngame);
     }
 

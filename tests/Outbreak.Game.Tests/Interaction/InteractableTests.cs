@@ -19,6 +19,7 @@ public class InteractableTests : InteractionStage
         hp.WillDie += () => goneBefore = !Alive.Is(food.gameObject);
         hero.setBaseMaxHP(100);
         hero.hp = 10;
+        hero.infection = hero.maxInfectionABS; // a zombie's bite heals it by the food's whole rate
 
         food.Interact(hero);
         Assert.Equal(11, hero.hp);

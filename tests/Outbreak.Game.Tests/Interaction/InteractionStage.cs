@@ -71,5 +71,9 @@ public sealed class RecordingHero : Hero
 {
     public readonly List<float> infectionChanges = new();
 
-    public override void changeInfection(float delta) => infectionChanges.Add(delta);
+    public override bool changeInfection(float amount)
+    {
+        infectionChanges.Add(amount);
+        return false;
+    }
 }

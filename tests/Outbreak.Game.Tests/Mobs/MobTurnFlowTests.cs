@@ -13,17 +13,8 @@ public class MobTurnFlowTests : MobFixture
         }
     }
 
-    /// <summary>A human that records who infected it.</summary>
-    private sealed class Victim : Mob
-    {
-        public Character? infectedBy;
-
-        protected override bool takeInfection(Character src)
-        {
-            infectedBy = src;
-            return true;
-        }
-    }
+    /// <summary>Who passed their infection on to the mob, if anyone.</summary>
+    private static Character? InfectedBy(Mob m) => (m.findBuff(Buff.BuffType.Infect) as BuffInfected)?.srcCharRef.Ref();
 
     [Fact]
     public void A_visible_attack_holds_the_turn_until_the_blow_lands()
@@ -46,14 +37,14 @@ public class MobTurnFlowTests : MobFixture
     public void An_unseen_attack_lands_at_once()
     {
         var mob = AddMob("Walker", At(4, 3));
-        var prey = AddKind<Victim>("Man", At(3, 3));
+        var prey = AddMob("Man", At(3, 3));
         mob.isDoingMyTurn = true;
         Script().QueueFloats(0f);
 
         Assert.True(mob.doAttack(prey));
 
         Assert.False(mob.isDoingMyTurn);
-        Assert.Null(prey.infectedBy);
+        Assert.Null(InfectedBy(prey));
     }
 
     [Fact]
@@ -150,14 +141,14 @@ public class MobTurnFlowTests : MobFixture
     {
         AddHero(At(1, 1), Camp.Hybrid);
         var mob = AddMob("Walker", At(4, 3));
-        var prey = AddKind<Victim>("Man", At(3, 3));
+        var prey = AddMob("Man", At(3, 3));
         Observe();
         // Infection roll, then the hit roll: 1 misses, which keeps the blow itself out of the test.
         Script().QueueFloats(draw, 1f);
 
         mob.onAttackComplete(null, prey);
 
-        Assert.Equal(infected ? mob : null, prey.infectedBy);
+        Assert.Equal(infected ? mob : null, InfectedBy(prey));
     }
 
     [Fact]

@@ -33,6 +33,8 @@ public class TurretAndFlowerTests : ShippedMobFixture
     public void A_turret_takes_its_masters_side_and_one_without_a_master_keeps_its_designs()
     {
         var hero = AddHero(At(2, 2), Camp.Zombie);
+        hero.infection = 95f;
+        hero.setForm(Hero.HeroForm.Zombie);
         var mechanic = AddMob("Zombie Mechanic", At(8, 5));
 
         var own = Turret("Turret γ", At(3, 3));

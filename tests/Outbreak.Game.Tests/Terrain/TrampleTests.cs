@@ -10,7 +10,11 @@ public class TrampleTests : GameFixture
     {
         public float gained;
 
-        public override void changeInfection(float delta) => gained += delta;
+        public override bool changeInfection(float delta)
+        {
+            gained += delta;
+            return false;
+        }
     }
 
     private sealed class Tripwire : Item

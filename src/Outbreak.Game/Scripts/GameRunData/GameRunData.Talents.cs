@@ -23,13 +23,13 @@ public partial class GameRunData
     public bool EnoughPointsToActiveTalent(Talent t) => talentPoints >= t.price;
 
     /// <summary>
-    /// Buys the talent. False, changing nothing, when the points do not cover the price, and also when the
-    /// talent is active already: a talent is never paid for twice.
+    /// Buys the talent. False, changing nothing, when the points do not cover the price, when the talent is
+    /// active already (a talent is never paid for twice) and when it is not yet in reach on the tree.
     /// </summary>
     public bool ActivateTalent(Talent t)
     {
         var i = Array.IndexOf(talents, t);
-        if (i < 0 || i >= talentActivated.Length || talentActivated[i]) return false;
+        if (i < 0 || i >= talentActivated.Length || talentActivated[i] || !CanReach(t)) return false;
         if (!EnoughPointsToActiveTalent(t) || !SpendTalentPoints(t.price)) return false;
         talentActivated[i] = true;
         FireTalentActivationChangedEvent(t);

@@ -14,6 +14,8 @@ public class Talent
     /// <summary>The sprite resource name of the talent's icon.</summary>
     public string icon = "";
     public bool initiallyActivated;
+    /// <summary>Where the talent's button sits on the tree panel, in the tree's columns and rows.</summary>
+    public System.Numerics.Vector2 treePosition;
 
     public float Apply(float value) => attributeModifier.Apply(value, modifyValue);
 }

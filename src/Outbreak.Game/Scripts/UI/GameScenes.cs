@@ -16,7 +16,6 @@ public static partial class GameScenes
         ItemTypes.Register();
         PresentationTypes.Register();
         RoomRegistry.ensureRegistered();
-        registerFirstSkill();
         SceneManager.Register(World.MENU_SCENE, MenuSceneBuilder.Build);
         SceneManager.Register(World.LOADING_SCENE, LoadingSceneBuilder.Build);
         SceneManager.Register(World.GAME_SCENE, GameSceneBuilder.Build);

@@ -73,6 +73,8 @@ public static class HudBuilder
         ui.goldNumText = readout(panel, 2, "UI/HudGold", "Gold");
         ui.keyText = readout(panel, 3, "UI/HudKey", "Keys");
         ui.geneText = readout(panel, 4, "UI/HudGene", "Gene");
+        if (panel.transform.Find("Gene Icon")?.GetComponent<RectTransform>() is { } geneIcon)
+            TalentsPanelBuilder.AddEntry(ui, geneIcon, ui.geneText);
     }
 
     private static void buildActionButtons(UI ui, Canvas canvas)

@@ -6,7 +6,8 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// The game screen's hidden layers, built last so they draw over the map's controls: the floor intro, the
-/// boss banner, the options panel, the two end screens and the full-screen cover of the fades.
+/// boss banner, the options panel, the two end screens, the talent tree and the full-screen cover of the
+/// fades.
 /// </summary>
 public static class HudPanelsBuilder
 {
@@ -21,6 +22,7 @@ public static class HudPanelsBuilder
         buildOptions(ui, canvas);
         buildGameOver(ui, canvas);
         buildGameWin(ui, canvas);
+        TalentsPanelBuilder.Build(ui, canvas);
         buildFullScreen(ui, canvas);
     }
 

@@ -8,6 +8,7 @@ namespace Outbreak.Game;
 public partial class World
 {
     public const string HERO_TEMPLATE = "Prefabs/Actors/Hero";
+    public const string HERO_HEAD_DISPLAY_TEMPLATE = "Prefabs/UI/HeroHeadDisplay";
 
     protected override void Start()
     {

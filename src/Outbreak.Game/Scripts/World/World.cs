@@ -22,6 +22,8 @@ public partial class World : Component, TurnMgrDelegate
     public UI? ui;
     /// <summary>The hero's pet object, when the scene has one.</summary>
     public Pet? heroBase;
+    /// <summary>The template of the hero's own head display.</summary>
+    public string heroHeadDisplayTemplate = HERO_HEAD_DISPLAY_TEMPLATE;
     /// <summary>Tints the cells in view, for looking at what characters see.</summary>
     public bool enableDrawFieldViewDebug;
 

@@ -36,6 +36,12 @@ public partial class Character
         return RandomExt.Float() < p;
     }
 
+    /// <summary>The log line of a mob's (or the pet's) blow on the target, its points filled in when it lands.</summary>
+    protected void prepareMobAttackMsg(Character target) =>
+        attackMsg = Design.T("MobAttackMsg")
+            .Replace("{MOB}", Design.T(displayName), StringComparison.Ordinal)
+            .Replace("{TARGET}", Design.T(target.displayName), StringComparison.Ordinal);
+
     /// <summary>One attack with the weapon (none for bare hands); true on a hit.</summary>
     public virtual bool attack(Weapon? weapon, BaseObject? enemy, bool isThrowing)
     {
@@ -93,7 +99,7 @@ public partial class Character
         if (hp < 1) return true;
         if (src is Character attacker)
         {
-            if (attacker.carriesInfection()) infect(attacker);
+            if (attacker.findBuff(Buff.BuffType.CanInfect) != null) infect(attacker);
             reflectPoison(attacker);
         }
         hpIncreament -= dmg.points;
@@ -105,12 +111,14 @@ public partial class Character
         hpIncreament += lost;
         if (hp < 0) hp = 0;
         showDamageTaken();
+        if (Alive.Is(charHUD)) charHUD!.showHPBar();
         updateHPBar();
         Feedback.popText(transform.position + textOffset, "-" + lost.ToString(CultureInfo.InvariantCulture),
             new Color(1f, dmg.critical ? 0.2f : 0.5f, 0f, 1f), dmg.critical);
         if (hp > 0) return false;
         die(src);
-        return true;
+        // Only a death that holds is reported: a hero brought back to life was not killed.
+        return !isAlive();
     }
 
     /// <summary>
@@ -129,15 +137,20 @@ public partial class Character
             duration = Math.Max(duration, e.duration);
         }
         if (attacker.isBoss()) strength *= 0.25f;
-        if (strength == 0f) return;
-        attacker.poisonBy(strength, duration);
+        if (strength == 0f || attacker.addBuff(Buff.BuffType.PoisonDebuff) is not BuffHP poison) return;
+        poison.deltaHP = strength;
+        poison.duration = duration;
+        poison.apply();
     }
 
-    /// <summary>Gives a human that is not a robot the infection of <paramref name="srcChar"/>.</summary>
+    /// <summary>Gives a human that is not a robot the infection of <paramref name="srcChar"/>; its timer starts afresh.</summary>
     public void infect(Character srcChar)
     {
         if (Camp != Camp.Human || bioType == BioType.Robot) return;
-        if (takeInfection(srcChar)) Feedback.playSE("infect");
+        if (addBuff(Buff.BuffType.Infect) is not BuffInfected infected) return;
+        infected.srcCharRef.Set(srcChar);
+        infected.apply();
+        Feedback.playSE("infect");
     }
 
     /// <summary>Distance as others perceive this character: the grid distance plus the other's own stealth.</summary>
@@ -156,7 +169,7 @@ public partial class Character
             onDeathMarks();
             Feedback.playSE("mob_die1");
         }
-        endBuffsOnDeath();
+        destroyBuffs();
         actorDie();
     }
 

@@ -27,7 +27,7 @@ public partial class Hero
 
     public override bool changeEquipment(Equipment equipment, bool isFromBag)
     {
-        cancelPendingAction();
+        clearAction();
         base.changeEquipment(equipment, isFromBag);
         Feedback.updateStatistics();
         return false;
@@ -35,7 +35,7 @@ public partial class Hero
 
     public override bool takeOffEquipment(Equipment equipment)
     {
-        cancelPendingAction();
+        clearAction();
         var result = base.takeOffEquipment(equipment);
         Feedback.updateStatistics();
         return result;

@@ -12,16 +12,15 @@ public partial class Hero
     private static float points(int attribute) => getStatisticEffectPointsZombieHero(attribute);
 
     /// <summary>1.1 with no infection up to 1.2 at full infection.</summary>
-    public float getInfectionBonus()
-    {
-        var max = maxInfection();
-        return max > 0f ? 1f + 0.2f * (currentInfection() + max) / (2f * max) : 1.1f;
-    }
+    public float getInfectionBonus() =>
+        maxInfectionABS > 0f ? 1f + 0.2f * (infection + maxInfectionABS) / (2f * maxInfectionABS) : 1.1f;
 
+    /// <summary>The attack buff's rate; a weakening one is softened by the debuff resistance.</summary>
     public float getBuffBonus()
     {
-        var delta = attackBuffDelta();
-        if (delta < 0f) delta *= 1f - debuffResistanceValue();
+        if (findBuff(Buff.BuffType.Attack) is not BuffAttack buff) return 1f;
+        var delta = buff.deltaAttackRate;
+        if (delta < 0f) delta *= 1f - debuffResistance;
         return 1f + delta;
     }
 

@@ -86,10 +86,10 @@ public partial class Hero
     {
     }
 
-    /// <summary>The skill button, enabled only while the first skill is ready.</summary>
+    /// <summary>The skill button, enabled only while the first skill is ready; a press while it cools down does nothing.</summary>
     public void castSkill()
     {
-        if (!isReadyForInput() || skillList.Count == 0) return;
+        if (!isReadyForInput() || skillList.Count == 0 || !skillList[0].isReady()) return;
         GLog.h(Design.T("YouFeelThePower"));
         clearAction();
         if (Camp == Camp.Zombie && addBuff(Buff.BuffType.CanInfect) is BuffCanInfect canInfect)
@@ -99,7 +99,7 @@ public partial class Hero
             Feedback.playSE("infect");
         }
         var skill = skillList[0];
-        skill.center = pos;
+        if (skill is SkillBloodlust bloodlust) bloodlust.centerPos = pos;
         skill.cast();
         changeInfection(maxInfectionABS * 0.15f);
         spendTime(skill.castingTime);

@@ -37,7 +37,9 @@ public partial class Hero
         updateHandDamageFormular();
         GLog.h(Design.T(displayName) + Design.T("UpgradeToLevel") + n.ToString(CultureInfo.InvariantCulture));
         GLog.p(Design.T("HeroUpgradeLog"));
+        Effects.levelup(transform, dirFlippedX());
         Feedback.playSE("level_up2");
+        world?.ui?.updateHeroPortraitLvl(n);
         Feedback.updateStatistics();
         if (speak) Feedback.speak(transform, Design.T("I feel stronger"), LevelUpSpeechSeconds);
     }
@@ -64,7 +66,9 @@ public partial class Hero
         CRITICAL -= Rounding.ToInt(0.1f * (old + 1));
         updateHandDamageFormular();
         GLog.h(Design.T(displayName) + " down-graded to level " + n.ToString(CultureInfo.InvariantCulture));
+        Effects.levelup(transform, dirFlippedX());
         Feedback.playSE("Beep_GrenadeBombTimer1");
+        world?.ui?.updateHeroPortraitLvl(n);
         Feedback.updateStatistics();
     }
 }

@@ -25,17 +25,40 @@ public partial class Hero
     public const int DieEventLogLines = 6;
     private static readonly string[] serumNames = { "Antiserum", "Small Antiserum" };
 
-    // The base character's death is not run: the hero's object stays, faded, for the game-over screens.
+    /// <summary>The rest of the set-up, once the hero is on its floor: the form of its infection and the screen's readouts.</summary>
+    protected override void Start()
+    {
+        base.Start();
+        charHUD?.showHPBar();
+        setForm(HeroForm.Human);
+        updateEnegyBar();
+        updateHeroForm();
+        if (world?.ui is { } ui)
+        {
+            ui.updateGoldNum(gold);
+            ui.updateKeysText(getKeysNum());
+            ui.updateHeroPortraitLvl(LVL);
+            ui.updateInfection(infection, maxInfectionABS);
+            ui.updateSkillButtons(skillList);
+            ui.updateHeroCodeName();
+        }
+        updateHandDamageFormular();
+    }
+
+    /// <summary>
+    /// The base character's death is not run: the hero's object stays, faded, for the game-over screens. A
+    /// hero brought back to life is not told it died, bleeds nothing and hears no death sound.
+    /// </summary>
     public override void die(BaseObject? killer)
     {
         var reason = killer == null ? "killed." : "killed by " + killer.displayName;
-        GLog.n(string.Format(CultureInfo.InvariantCulture, Design.T("YouAreKilled"), killer == null ? "" : Design.T(killer.displayName)));
         endMyTurn();
-        // Blood where the hero fell comes with the world's blood factory.
-        Feedback.playSE("mob_die3");
-        Feedback.playSE("hero_die");
         if (tryToResurrect()) return;
 
+        GLog.n(string.Format(CultureInfo.InvariantCulture, Design.T("YouAreKilled"), killer == null ? "" : Design.T(killer.displayName)));
+        bleedWhereFallen();
+        Feedback.playSE("mob_die3");
+        Feedback.playSE("hero_die");
         deathReason = reason;
         killerName = killer?.displayName;
         logDieEvent(reason);
@@ -45,14 +68,30 @@ public partial class Hero
         world?.gameOver();
     }
 
-    /// <summary>True when the hero lives on, with its hit points back and its next turn brought forward.</summary>
+    /// <summary>
+    /// True when the hero lives on, with its hit points back and its next turn brought forward: the
+    /// developer's never-die switch, else the first resurrecting piece the hero wears, used up doing it.
+    /// When that first piece cannot do it now, no other piece steps in.
+    /// </summary>
     public bool tryToResurrect()
     {
+        float amount;
         var ui = world?.ui;
-        if (ui == null || !ui.NeverDie()) return false;
-        // Worn pieces that bring their wearer back join here once the items carry a resurrect effect.
-        ui.FakeDie();
-        addHP(NeverDieHP);
+        if (ui != null && ui.NeverDie())
+        {
+            ui.FakeDie();
+            amount = NeverDieHP;
+        }
+        else
+        {
+            var effects = getEffectsInEquipments<ArmorEffectResurrect>();
+            if (effects.Count == 0 || !effects[0].CanResurrect()) return false;
+            var piece = effects[0].GetComponentInParent<Equipment>();
+            GLog.p(string.Format(CultureInfo.InvariantCulture, Design.T("MakeYouBackToLife"), piece?.displayName ?? ""));
+            piece?.DestroySelf();
+            amount = MaxHP;
+        }
+        addHP(amount);
         Feedback.playSE("Squish_ZombieEmerge2");
         isMovingToTarget = false;
         curAction = null;

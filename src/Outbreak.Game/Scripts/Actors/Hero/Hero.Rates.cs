@@ -18,7 +18,7 @@ public partial class Hero
         var a = 0f;
         foreach (var e in getEffectsInEquipments<ArmorEffectInfectionRate>())
             if (forIncreasing ? e.DeltaRate < 0f : e.DeltaRate > 0f) a += e.DeltaRate;
-        if (forIncreasing && !isZombieForm()) a = GameRunData.Instance.ModifyAttribute(TalentType.HumanInfection, a);
+        if (forIncreasing && heroForm != HeroForm.Zombie) a = GameRunData.Instance.ModifyAttribute(TalentType.HumanInfection, a);
         return TraitModifier(Traits.Infection, a) + infectionRate;
     }
 

@@ -64,6 +64,15 @@ public partial class Hero
         peopleSaved = reader.ReadInt();
         zombiesCreated = reader.ReadInt();
         enemiesKilled = reader.ReadInt();
+        updateEnegyBar();
+        updateHeroForm();
+        if (world?.ui is { } ui)
+        {
+            ui.updateInfection(infection, maxInfectionABS);
+            ui.updateGoldNum(gold);
+            ui.updateKeysText(getKeysNum());
+            ui.updateSkillButtons(skillList);
+        }
         Feedback.updateHeroBagSlots();
         Feedback.updateStatistics();
         Feedback.updateGoldText(gold);

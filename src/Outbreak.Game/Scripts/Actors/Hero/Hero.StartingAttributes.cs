@@ -55,7 +55,8 @@ public partial class Hero
         randomAttributeQuality = new RandomAttributeQuality[(int)RandomAttribute.Count];
         for (var i = 0; i < (int)RandomAttribute.Count; i++) setRandomAttribute((RandomAttribute)i, set.rate[i], set.quality[i]);
         traits = new List<Traits>(set.traitsDefine);
-        // The form's own rates and the avatar are put back on top once forms are in.
+        // A new body takes the form's rates and the avatar of its own rates.
+        setForm(heroForm);
         Feedback.updateStatistics();
     }
 

@@ -1,6 +1,9 @@
 namespace Outbreak.Game;
 
-/// <summary>What each unit of the hero's time drives: its makeup wearing off, skill cooldowns, the play time.</summary>
+/// <summary>
+/// What each unit of the hero's time drives: its makeup wearing off, skill cooldowns, the infection with
+/// the healing or harm that comes with it, and the play time.
+/// </summary>
 public partial class Hero
 {
     public override void spendTime(int time)
@@ -13,7 +16,8 @@ public partial class Hero
         }
         var cooled = Rounding.ToInt(TraitModifier(Traits.SkillCD, time));
         foreach (var skill in skillList) skill.cooldown(cooled);
-        // Infection by time joins here with the infection work.
+        world?.ui?.updateSkillButtons(skillList);
+        increaseInfectionByTime(time);
         totalTimeIngame += time;
     }
 

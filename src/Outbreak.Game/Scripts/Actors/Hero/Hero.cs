@@ -85,16 +85,19 @@ public partial class Hero : Character
     // The pass table of path planning, kept between steps of a walk.
     private bool[] knownPassable = Array.Empty<bool>();
 
-    // Infection and makeup, kept in the hero's record and shown by the HUD.
+    // Infection, forms and makeup (Hero.Infection, Hero.Forms, Hero.Camouflage), kept in the hero's record
+    // and shown by the HUD; the form is not kept, it follows from the infection and the makeup.
+    public HeroForm heroForm = HeroForm.Human;
     public float infection;
     public float maxInfectionABS = 100f;
     /// <summary>The own time from which regeneration and infection damage are counted.</summary>
     public int lastInfectApplyTime;
+    /// <summary>Makeup time left; the hero is disguised while it is above 0, and it is -1 once the makeup came off.</summary>
     public int camouflageTicker;
     /// <summary>The camp the hero's makeup shows to others.</summary>
     public Camp fakeCamp = Camp.Human;
 
-    // The hero's side of its creation; its display, score and the rest of its life cycle come with that work.
+    /// <summary>The hero's side of its creation, with its own head display; the rest of its set-up waits for its first frame.</summary>
     protected override void Awake()
     {
         base.Awake();
@@ -102,6 +105,7 @@ public partial class Hero : Character
         AC = 1;
         displayName = "You";
         setCamp(Camp.Human);
+        attachHeadDisplay(world?.heroHeadDisplayTemplate ?? World.HERO_HEAD_DISPLAY_TEMPLATE);
     }
 
     /// <summary>A stunned hero loses its turn in the character step; otherwise a pending action carries on.</summary>

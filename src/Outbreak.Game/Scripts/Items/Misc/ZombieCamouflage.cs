@@ -10,7 +10,7 @@ public class ZombieCamouflage : MiscItem, ICanUseFromBag
     {
         var hero = world?.hero;
         if (amount <= 0) return false;
-        world?.disguiseHero(name == Design.HumanCamouflage, duration);
+        hero?.putOnCamouflage(name == Design.HumanCamouflage ? Camp.Human : Camp.Zombie, duration);
         if (hero != null) Feedback.smoke(hero.transform.position);
         return base.use(src, target, 1);
     }

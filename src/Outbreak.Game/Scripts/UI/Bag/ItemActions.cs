@@ -61,7 +61,7 @@ public static class ItemActions
     }
 
     /// <summary>Drinking or applying costs the hero its turn.</summary>
-    private static void use(Item item)
+    public static void use(Item item)
     {
         var world = World.instance;
         var hero = world?.hero;

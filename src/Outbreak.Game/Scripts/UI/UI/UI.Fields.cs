@@ -46,6 +46,7 @@ public partial class UI
     public ShopUI? shopUI;
     public Text? levelNameText;
     public Text? levelFloorText;
+    public GameObject? talentsPanel;
     public Text? talentPointsText;
 
     // Texts of the map screen.

@@ -19,7 +19,7 @@ public partial class Mob
     public override bool doAttack(Character target)
     {
         base.doAttack(target);
-        attackMsg = attackMessageAgainst(target);
+        prepareMobAttackMsg(target);
         spendTime(attackTime());
         if (world != null && world.Visible(pos))
         {
@@ -29,11 +29,6 @@ public partial class Mob
         }
         return resolveAttackAtOnce(target);
     }
-
-    /// <summary>The attack line with the names filled in; the blow's points are filled in when it lands.</summary>
-    protected string attackMessageAgainst(Character target) => Design.T("MobAttackMsg")
-        .Replace("{MOB}", Design.T(displayName), StringComparison.Ordinal)
-        .Replace("{TARGET}", Design.T(target.displayName), StringComparison.Ordinal);
 
     /// <summary>A blow nobody sees lands at once, without animation and without infecting; the turn ends. True.</summary>
     protected bool resolveAttackAtOnce(Character target)
@@ -56,9 +51,9 @@ public partial class Mob
     public override float getAttackBonus()
     {
         var rate = 1f;
-        if (findBuff(Buff.BuffType.Attack) is { } buff)
+        if (findBuff(Buff.BuffType.Attack) is BuffAttack buff)
         {
-            var delta = buff.attackRateDelta();
+            var delta = buff.deltaAttackRate;
             if (delta < 0f) delta *= 1f - debuffResistance;
             rate = 1f + delta;
         }

@@ -45,8 +45,8 @@ public partial class Mob
     /// <summary>An infected human with another form rises as it, weak, and serves whoever infected it.</summary>
     private Mob? riseIfInfected()
     {
-        if (Camp != Camp.Human || !hasOtherForm() || findBuff(Buff.BuffType.Infect) is not { } infection) return null;
-        var source = infection.infectionSource();
+        if (Camp != Camp.Human || !hasOtherForm() || findBuff(Buff.BuffType.Infect) is not BuffInfected infection) return null;
+        var source = infection.srcCharRef.Ref();
         var risen = turnForm(true);
         if (risen == null) return null;
         risen.hp = Rounding.ToInt(risen.MaxHP * Design.HPInfectedReborn);

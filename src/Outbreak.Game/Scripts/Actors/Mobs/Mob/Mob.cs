@@ -69,30 +69,11 @@ public partial class Mob : Character
     protected override void Awake()
     {
         base.Awake();
-        attachHeadDisplay();
+        attachHeadDisplay(world?.mobHeadDisplayTemplate);
         enemy = null;
         enemySeen = false;
         alerted = false;
         state = MobAiState.Passive;
-    }
-
-    /// <summary>The head display comes from the world's template; a mob made without one still gets a display to talk to.</summary>
-    private void attachHeadDisplay()
-    {
-        var template = world?.mobHeadDisplayTemplate;
-        var hud = template != null && Templates.Exists(template) ? Templates.Instantiate(template) : null;
-        if (hud == null)
-        {
-            hud = GetComponentInChildren<CharHUD>(includeInactive: true)?.gameObject;
-            if (hud == null)
-            {
-                hud = new GameObject("HeadDisplay");
-                hud.AddComponent<CharHUD>();
-            }
-        }
-        if (hud.transform.parent != transform) hud.transform.SetParent(transform, false);
-        hud.transform.localPosition = System.Numerics.Vector3.Zero;
-        charHUD = hud.GetComponent<CharHUD>() ?? hud.GetComponentInChildren<CharHUD>(includeInactive: true);
     }
 
     public bool isPassiveAI() => state == MobAiState.Passive;

@@ -11,7 +11,7 @@ public partial class RangedMob
     /// <summary>True when the shot was resolved at once.</summary>
     public override bool doAttack(Character enemy)
     {
-        attackMsg = attackMessageAgainst(enemy);
+        prepareMobAttackMsg(enemy);
         spendTime(attackTime());
         fireBullet(enemy);
         return !isDoingMyTurn;

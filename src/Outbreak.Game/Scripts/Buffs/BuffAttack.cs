@@ -2,7 +2,7 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in: the attack buff's field and record, until the hero's body work writes the buff family.
+/// <summary>Blows harder or weaker; the attack bonus of the hero and of mobs reads it.</summary>
 public class BuffAttack : Buff
 {
     public float deltaAttackRate;
@@ -12,6 +12,20 @@ public class BuffAttack : Buff
         buffType = BuffType.Attack;
         duration = 5000;
     }
+
+    public override void setupFromBuffDesc(BuffDesc desc)
+    {
+        base.setupFromBuffDesc(desc);
+        deltaAttackRate = desc.param1;
+    }
+
+    public override void apply()
+    {
+        base.apply();
+        showIcon(deltaAttackRate > 0f);
+    }
+
+    public override bool check() => expiredHidingIcon();
 
     public override void save(SaveWriter writer)
     {

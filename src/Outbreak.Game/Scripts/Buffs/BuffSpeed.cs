@@ -2,7 +2,7 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in: the speed buff's field and record, until the hero's body work writes the buff family.
+/// <summary>Moving and attacking faster or slower; the speeds read it.</summary>
 public class BuffSpeed : Buff
 {
     public float deltaSpeedRate = -0.4f;
@@ -12,6 +12,20 @@ public class BuffSpeed : Buff
         buffType = BuffType.Speed;
         duration = 5000;
     }
+
+    public override void setupFromBuffDesc(BuffDesc desc)
+    {
+        base.setupFromBuffDesc(desc);
+        deltaSpeedRate = desc.param1;
+    }
+
+    public override void apply()
+    {
+        base.apply();
+        showIcon(deltaSpeedRate > 0f);
+    }
+
+    public override bool check() => expiredHidingIcon();
 
     public override void save(SaveWriter writer)
     {

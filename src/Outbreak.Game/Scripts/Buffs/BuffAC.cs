@@ -2,7 +2,7 @@ using Outbreak.Engine.Persistence;
 
 namespace Outbreak.Game;
 
-// Stand-in: the armour buff's field and record, until the hero's body work writes the buff family.
+/// <summary>Armour class up or down; <see cref="Character.getArmorClass"/> reads it.</summary>
 public class BuffAC : Buff
 {
     public int deltaAC;
@@ -12,6 +12,20 @@ public class BuffAC : Buff
         buffType = BuffType.AC;
         duration = 5000;
     }
+
+    public override void setupFromBuffDesc(BuffDesc desc)
+    {
+        base.setupFromBuffDesc(desc);
+        deltaAC = Rounding.ToInt(desc.param1);
+    }
+
+    public override void apply()
+    {
+        base.apply();
+        showIcon(deltaAC > 0);
+    }
+
+    public override bool check() => expiredHidingIcon();
 
     public override void save(SaveWriter writer)
     {
