@@ -18,6 +18,8 @@ public static class CommandLine
           --text-stress N    instead of the game, draw ever-changing texts with characters new to
                              the fonts, head displays and speech bubbles for N frames, collecting
                              garbage every frame, then exit (0 when the process survived)
+          OUTBREAK_DEVELOPMENT=1 in the environment makes a development build, whose zoom
+                             button opens the debug panel
         """;
 
     /// <summary>The options, or the reason they were refused.</summary>

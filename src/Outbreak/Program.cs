@@ -13,6 +13,9 @@ public static class Program
     /// <summary>Where a plain start lands.</summary>
     public const string DefaultScene = World.MENU_SCENE;
 
+    /// <summary>Set to 1, the game runs as a development build.</summary>
+    public const string DevelopmentVariable = "OUTBREAK_DEVELOPMENT";
+
     public static int Main(string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -28,6 +31,7 @@ public static class Program
             return 0;
         }
         if (options.seed is { } seed) SharedRandom.Seed(seed);
+        Build.isDevelopmentBuild = Environment.GetEnvironmentVariable(DevelopmentVariable) == "1";
         if (options.dataDir is { } dir) DataDirectory.Override(dir);
 
         DataPrivacyOptInFlow.InitStepOne();
@@ -49,8 +53,13 @@ public static class Program
         var desktop = new DesktopOptions { screenshotPath = options.screenshot, screenshotFrame = options.frames };
         return DesktopHost.Run(desktop, () =>
         {
-            // Straight into the game scene: the saved run when it can go on, else a new one.
-            if (options.scene == World.GAME_SCENE) GameLogic.Instance.IsNewGame = SaveFiles.continueProblem("") != null;
+            // Straight into the game scene: the saved run when it can go on, else a new one. The progress
+            // kept across runs is read first, as the menu would, so that the run's end does not save over it.
+            if (options.scene == World.GAME_SCENE)
+            {
+                GameRunData.Instance.Load();
+                GameLogic.Instance.IsNewGame = SaveFiles.continueProblem("") != null;
+            }
             SceneManager.LoadScene(options.scene);
         });
     }

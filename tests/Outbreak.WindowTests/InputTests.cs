@@ -39,7 +39,8 @@ public sealed class InputTests : IDisposable
     [WindowFact("xdotool")]
     public void A_click_on_the_zoom_button_zooms_and_never_reaches_the_map()
     {
-        ClickInGame(1210, 36);
+        // The zoom button stands at the right edge, under the readouts and the options button.
+        ClickInGame(1222, 157);
 
         var run = SavedRun.ReadBase(dataDir);
         Assert.Equal(run.entrance, run.heroCell);

@@ -72,7 +72,8 @@ public sealed class Image : Graphic
         if (r.width <= 0f || r.height <= 0f) return;
         var picture = type == Type.Filled && fill < 1f && sprite is not null ? Cropped(sprite) : sprite;
         if (picture is null) g.FillRect(r, tint);
-        else g.DrawSprite(picture, r, tint);
+        // A picture turns with its object (a spinning icon, an arrow flipped over) about the middle of its rectangle.
+        else g.DrawSprite(picture, r.center, r.size, transform.rotation, new Vector2(0.5f, 0.5f), tint);
     }
 
     private (float from, float to) FillSpan() =>

@@ -8,7 +8,10 @@ namespace Outbreak.Engine.UI;
 /// </summary>
 public static class UiFactory
 {
-    /// <summary>A screen-space canvas scaled from 1280×720, balanced between width and height.</summary>
+    /// <summary>
+    /// A screen-space canvas scaled from 1280×720, balanced between width and height. Screens that must fit
+    /// whole in any window set the scaler's <see cref="CanvasScaler.ScreenMatchMode.Expand"/> mode.
+    /// </summary>
     public static Canvas Canvas(string name = "Canvas", int sortingOrder = 0, float matchWidthOrHeight = 0.5f)
     {
         var go = new GameObject(name);

@@ -10,4 +10,13 @@ public static class Build
     public static readonly BuildFlavour standalone = new(true, false, true, false, false, false);
 
     public static BuildFlavour currentFlavour { get; } = store_cn;
+
+    /// <summary>The game's store page: shared with friends, and where a review is written.</summary>
+    public const string StoreUrl = "https://outbreak.example/store";
+
+    /// <summary>The store's review page for the game.</summary>
+    public const string StoreReviewUrl = "https://outbreak.example/store/review";
+
+    /// <summary>A developer's build: the zoom button opens the debug panel. Player builds never are.</summary>
+    public static bool isDevelopmentBuild { get; set; }
 }

@@ -37,6 +37,7 @@ public static class PresentationTypes
         Add<SelfDestroy>();
         Add<DeactivateMe>();
         Add<Balancer>();
+        Add<HeroSilhouette>();
 
         Add<CharHUD>();
         Add<HeroCharHUD>();

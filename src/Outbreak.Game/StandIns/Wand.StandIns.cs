@@ -9,4 +9,7 @@ public partial class Wand
         decreaseDurability(Design.DURABILITY_LOSS_ATTACK);
         caster?.onCastComplete(this, toCell);
     }
+
+    // Stand-in: every wand can cast until the item effects work (wands) gives wands their own rule.
+    public virtual bool canCast() => true;
 }

@@ -64,6 +64,19 @@ public class DrawingTests : UiFixture
     }
 
     [Fact]
+    public void A_turned_picture_is_drawn_turned_about_the_middle_of_its_rectangle()
+    {
+        var arrow = Panel(canvas, "arrow", 100, 580, 200, 40);
+        arrow.sprite = Picture(40, 8);
+        arrow.transform.localRotation = 180f;
+
+        var call = Assert.Single(Draw(), c => c.kind == DrawKind.Sprite);
+        Assert.Equal(180f, call.rotation);
+        Assert.Equal(new Vector2(200, 120), call.position);
+        Assert.Equal(new Vector2(200, 40), call.size);
+    }
+
+    [Fact]
     public void Preserving_the_aspect_centres_the_sprite_in_its_rectangle()
     {
         var icon = Panel(canvas, "icon", 0, 0, 200, 100);

@@ -140,4 +140,18 @@ public class RectTransformTests : UiFixture
         scaler.matchWidthOrHeight = match;
         Assert.Equal(expected, scaler.ScaleFor(w, h, dpi), 4);
     }
+
+    [Theory]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(800, 600, 0.625f)]
+    [InlineData(1920, 600, 0.83333f)]
+    [InlineData(2560, 1440, 2f)]
+    public void Expanding_keeps_the_whole_reference_layout_on_screen_whatever_the_window(int w, int h, float expected)
+    {
+        var scaler = new GameObject("c").AddComponent<CanvasScaler>();
+        scaler.screenMatchMode = CanvasScaler.ScreenMatchMode.Expand;
+        var scale = scaler.ScaleFor(w, h);
+        Assert.Equal(expected, scale, 4);
+        Assert.True(w / scale >= 1280f - 0.01f && h / scale >= 720f - 0.01f);
+    }
 }

@@ -1,3 +1,5 @@
+using Outbreak.Engine;
+
 namespace Outbreak.Game.Tests.BagUi;
 
 public class BagActionsTests : BagPanelFixture
@@ -6,7 +8,7 @@ public class BagActionsTests : BagPanelFixture
     public void Using_a_potion_from_the_panel_spends_one_and_ends_the_heros_turn()
     {
         var potion = Carried("Medikit", hero, 2);
-        bag.open();
+        ui.showBagPanel();
         tap(slotOf(potion));
 
         Assert.True(detail.press(Design.T("USE")));
@@ -34,7 +36,7 @@ public class BagActionsTests : BagPanelFixture
     }
 
     [Fact]
-    public void Outside_the_heros_turn_equip_and_use_do_nothing_but_taking_off_still_works()
+    public void Outside_the_heros_turn_equip_use_and_take_off_are_refused_with_a_word_why()
     {
         var ring = (Equipment)Carried("Chip of Cash", hero);
         var potion = Carried("Medikit", hero);
@@ -46,13 +48,19 @@ public class BagActionsTests : BagPanelFixture
         detail.press(Design.T("EQUIP"));
         tap(slotOf(potion));
         detail.press(Design.T("USE"));
-        Assert.Null(hero.wearingSlots[Character.BodyPart.Finger1]);
-        Assert.Equal(1, potion.amount);
-
         tap(stats.hand1Slot!);
         Assert.Equal(new[] { "TAKEOFF", "THROW", "CLOSE" }.Select(Design.T), detail.actions.Select(a => a.label));
         detail.press(Design.T("TAKEOFF"));
 
+        Assert.Null(hero.wearingSlots[Character.BodyPart.Finger1]);
+        Assert.Equal(1, potion.amount);
+        Assert.Same(worn, hero.wearingSlots[Character.BodyPart.Hand1]);
+        Assert.Equal(3, Feedback.log.Count(l => l.text == Design.T("NotYourTurn")));
+        Assert.Equal(0, hero.myTime);
+
+        hero.isDoingMyTurn = true;
+        tap(stats.hand1Slot!);
+        detail.press(Design.T("TAKEOFF"));
         Assert.Null(hero.wearingSlots[Character.BodyPart.Hand1]);
         Assert.Null(stats.hand1Slot!.currentItem);
         Assert.Contains(worn, hero.bagItems);
@@ -62,13 +70,12 @@ public class BagActionsTests : BagPanelFixture
     public void Throw_closes_the_bag_and_waits_for_a_cell_without_blocking_map_taps()
     {
         var sword = Carried("Cleaver", hero);
-        bag.open();
-        Assert.Equal(1, UI.ClickBlockCount);
+        ui.showBagPanel();
         tap(slotOf(sword));
 
         detail.press(Design.T("THROW"));
 
-        Assert.False(bag.isOpen);
+        Assert.False(ui.isBagShowing);
         Assert.Equal(0, UI.ClickBlockCount);
         Assert.True(bag.isChoosingCell);
         Assert.Equal(CellHandleType.Throw, hero.cellHandleType);
@@ -110,16 +117,58 @@ public class BagActionsTests : BagPanelFixture
     }
 
     [Fact]
-    public void The_panel_counts_as_one_tap_blocking_panel_however_often_it_is_opened_or_closed()
+    public void Opening_and_closing_the_bag_never_holds_the_map_taps()
     {
-        bag.open();
-        bag.open();
-        Assert.Equal(1, UI.ClickBlockCount);
-        bag.toggle();
-        bag.close();
+        ui.switchBagPanel();
+        Assert.True(ui.isBagShowing);
         Assert.Equal(0, UI.ClickBlockCount);
-        bag.toggle();
-        Assert.True(bag.isOpen);
-        Assert.Equal(1, UI.ClickBlockCount);
+        ui.switchBagPanel();
+        Assert.False(ui.isBagShowing);
+        Assert.Equal(0, UI.ClickBlockCount);
+    }
+
+    [Fact]
+    public void Throwing_one_off_a_stack_keeps_the_shortcut_rows_in_the_players_order()
+    {
+        var sword = Carried("Cleaver", hero);
+        var potion = Carried("Medikit", hero);
+        var bombs = Carried("Grenade", hero, 3);
+        hero.setBagItemToTop(bombs, false);
+        var order = hero.bagItems.ToList();
+        Assert.Same(bombs, order[0]);
+
+        bombs.throwMe(hero.pos, Cell(8, 5));
+
+        Assert.Equal(2, bombs.amount);
+        Assert.Equal(order, hero.bagItems);
+        Assert.Same(bombs, bag.slots[0].currentItem);
+        Assert.Same(sword, bag.slots[1].currentItem);
+        Assert.Same(potion, bag.slots[2].currentItem);
+    }
+
+    [Fact]
+    public void A_wand_that_cannot_cast_is_refused_with_a_word_why_from_the_shortcut_rows_as_from_its_detail()
+    {
+        var wand = new GameObject("Spent Wand").AddComponent<SpentWand>();
+        wand.name = "Spent Wand";
+        wand.CreateID();
+        hero.addItemToBag(wand, false);
+        Assert.True(slotOf(wand).isShortcutSlot);
+
+        tap(slotOf(wand));
+        Assert.Equal(CellHandleType.None, hero.cellHandleType);
+        Assert.False(bag.isChoosingCell);
+        Assert.Contains(Feedback.log, l => l.text == Design.T("CannotCast"));
+
+        hero.setBagItemToTop(wand, false);
+        slotOf(wand).isShortcutSlot = false;
+        tap(slotOf(wand));
+        Assert.False(detail.press(Design.T("CAST")));
+        Assert.Equal(CellHandleType.None, hero.cellHandleType);
+    }
+
+    private sealed class SpentWand : Wand
+    {
+        public override bool canCast() => false;
     }
 }

@@ -3,9 +3,10 @@ using Outbreak.Game.Tests.Items;
 
 namespace Outbreak.Game.Tests.BagUi;
 
-/// <summary>The item floor with the game screen's bag panel built beside it and a hero whose turn it is.</summary>
+/// <summary>The item floor with the game screen's bag and statistics panels built beside it and a hero whose turn it is.</summary>
 public abstract class BagPanelFixture : ItemFixture
 {
+    protected readonly UI ui;
     protected readonly BagUI bag;
     protected readonly HeroStaticsUI stats;
     protected readonly Hero hero;
@@ -13,8 +14,10 @@ public abstract class BagPanelFixture : ItemFixture
     protected BagPanelFixture()
     {
         UI.ClickBlockCount = 0;
-        bag = BagPanelBuilder.Build(UiFactory.Canvas("Test UI"));
-        stats = HeroStaticsUI.Instance()!;
+        var canvas = UiFactory.Canvas("Test UI");
+        ui = canvas.gameObject.AddComponent<UI>();
+        bag = BagPanelBuilder.Build(canvas, ui);
+        stats = HeroStatisticsBuilder.Build(ui, canvas);
         hero = AddHero(Cell(5, 5));
         hero.isDoingMyTurn = true;
     }

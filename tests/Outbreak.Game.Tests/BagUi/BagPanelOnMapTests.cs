@@ -16,13 +16,16 @@ public class BagPanelOnMapTests : GameFixture
         #########";
 
     private readonly HeroStage stage;
+    private readonly UI ui;
     private readonly BagUI bag;
     private readonly Item rock;
 
     public BagPanelOnMapTests()
     {
         stage = HeroStage.Boot(Room);
-        bag = BagPanelBuilder.Build(UiFactory.Canvas("Test UI"));
+        var canvas = UiFactory.Canvas("Test UI");
+        ui = canvas.gameObject.AddComponent<UI>();
+        bag = BagPanelBuilder.Build(canvas, ui);
         rock = new GameObject("Rock").AddComponent<Item>();
         rock.name = "Rock";
         rock.CreateID();
@@ -36,20 +39,21 @@ public class BagPanelOnMapTests : GameFixture
     }
 
     [Fact]
-    public void While_the_bag_is_open_a_tap_on_the_map_does_not_move_the_hero()
+    public void While_the_bag_is_open_a_tap_on_the_panel_stays_with_the_panel_and_a_tap_beside_it_walks_the_hero()
     {
         var start = stage.hero.pos;
-        bag.toggle();
+        ui.switchBagPanel();
+        stage.host.Step(30);
 
-        stage.tap(start + 2);
+        stage.host.Tap(bag.slots[20].button!.rectTransform.screenRect.center);
         Assert.True(stage.settle());
         Assert.Equal(start, stage.hero.pos);
         Assert.Equal(0, stage.hero.myTime);
 
-        bag.toggle();
         stage.tap(start + 2);
         Assert.True(stage.settle());
         Assert.Equal(start + 2, stage.hero.pos);
+        Assert.True(ui.isBagShowing);
     }
 
     [Fact]

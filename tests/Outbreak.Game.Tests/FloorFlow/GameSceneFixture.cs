@@ -16,11 +16,11 @@ public abstract class GameSceneFixture : SaveFolderFixture
     protected Hero hero => world.hero!;
 
     /// <summary>Starts the game scene as the loading scene would, a new run or the saved one, and lets it settle.</summary>
-    protected void StartGame(bool newGame, int seed = 7)
+    protected void StartGame(bool newGame, int seed = 7, int width = 1280, int height = 720)
     {
         GameScenes.Register();
         SharedRandom.Seed(seed);
-        host = HeadlessHost.Boot(World.GAME_SCENE);
+        host = HeadlessHost.Boot(World.GAME_SCENE, width, height);
         // The boot starts the engine afresh, app flags included; the world reads them on the first frame.
         GameLogic.Instance.IsNewGame = newGame;
         host.Step(2);

@@ -63,7 +63,7 @@ public class FormTests : HeroBodyFixture
         hero.putOnCamouflage(Camp.Zombie, 10000);
         hero.putOnCamouflage(Camp.Zombie, 10000);
 
-        Assert.Equal(1, LogCount("now passes for a zombie"));
+        Assert.Equal(1, LogCount("now pass for a zombie"));
         Assert.Equal((Hero.HeroForm.Camouflage, Camp.Zombie, Camp.Human), (hero.heroForm, hero.Camp, hero.realCamp));
         Assert.EndsWith("monster_01", Shown(hero.CharSpriteRenderer));
         Assert.Null(hero.bodySR!.sprite);
@@ -87,7 +87,7 @@ public class FormTests : HeroBodyFixture
         hero.takeOffCamouflage();
 
         Assert.Equal((Hero.HeroForm.Human, Camp.Human), (hero.heroForm, hero.Camp));
-        Assert.True(InLog("is human again"));
+        Assert.True(InLog("turned human again"));
         Assert.Empty(Feedback.speech);
     }
 

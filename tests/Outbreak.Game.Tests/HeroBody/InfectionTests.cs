@@ -29,7 +29,7 @@ public class InfectionTests : HeroBodyFixture
         Assert.Equal(0f, hero.infection);
         Assert.Equal((Hero.HeroForm.Human, Camp.Human), (hero.heroForm, hero.Camp));
         Assert.Contains(Feedback.popups, p => p.text == "-95%");
-        Assert.True(InLog("is human again"));
+        Assert.True(InLog("turned human again"));
         Assert.False(hero.changeInfection(0f));
     }
 

@@ -1,5 +1,6 @@
 using Outbreak.Engine;
 using Outbreak.Engine.Services;
+using Outbreak.Engine.UI;
 using Outbreak.Game.Tests.Combat;
 
 namespace Outbreak.Game.Tests.HeroLife;
@@ -65,7 +66,9 @@ public class HeroDeathTests : CombatFixture
         var hero = AddHero(hp: 1);
         var ui = new GameObject("UI").AddComponent<UI>();
         floor.world.ui = ui;
-        ui.neverDieSwitch = true;
+        var canvas = UiFactory.Canvas();
+        ui.neverDieToggle = UiFactory.Toggle(canvas, "never die", true);
+        ui.deadTimesText = UiFactory.Label(canvas, "");
         hero.setTime(5000);
         hero.isMovingToTarget = true;
 
@@ -73,8 +76,8 @@ public class HeroDeathTests : CombatFixture
         hero.damage(Hit(2f), null);
 
         Assert.Equal(2, hero.hp);
-        Assert.Equal(2, ui.fakeDeathCount);
-        Assert.Equal("DeadTime:2", ui.deathCounterText);
+        Assert.Equal(2, ui.deadTimes);
+        Assert.Equal("DeadTime:2", ui.deadTimesText!.text);
         Assert.Equal(1000, hero.myTime);
         Assert.False(hero.isMovingToTarget);
         Assert.Null(hero.deathReason);

@@ -5,12 +5,16 @@ namespace Outbreak.Game.Tests.Hud;
 public class ClickBlockTests : HudSceneFixture
 {
     [Fact]
-    public void The_counter_property_and_the_plain_counter_are_one_value()
+    public void The_counter_holds_what_was_set_but_never_goes_below_zero()
     {
         UI.ClickBlockCount = 3;
         Assert.Equal(3, UI.ClickBlockCount);
         UI.ClickBlockCount = -1;
-        Assert.Equal(-1, UI.ClickBlockCount);
+        Assert.Equal(0, UI.ClickBlockCount);
+        UI.ClickBlockCount--;
+        Assert.Equal(0, UI.ClickBlockCount);
+        UI.ClickBlockCount++;
+        Assert.Equal(1, UI.ClickBlockCount);
     }
 
     [Fact]
@@ -100,6 +104,8 @@ public class ClickBlockTests : HudSceneFixture
     public void The_switches_whose_panels_are_missing_change_nothing()
     {
         StartRun();
+        ui.heroPanel = null;
+        ui.bagPanelObj = null;
 
         ui.switchHeroStatistics();
         ui.switchBagPanel();

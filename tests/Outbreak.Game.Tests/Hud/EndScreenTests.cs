@@ -63,7 +63,8 @@ public class EndScreenTests : HudSceneFixture
 
         ui.showGameOverMenu();
         Assert.False(ui.gameoverPanel!.activeSelf);
-        Assert.False(ui.restATurnButton!.interactable && ui.heroPortraitButton!.interactable);
+        Assert.All(ui.bagUI!.slots, s => Assert.False(s.button!.interactable));
+        Assert.False(ui.heroStatistics!.hand1Slot!.button!.interactable);
         Wait(UI.GAME_OVER_PANEL_DELAY);
 
         Assert.True(ui.gameoverPanel.activeSelf);
@@ -103,5 +104,23 @@ public class EndScreenTests : HudSceneFixture
         Wait(5f);
 
         Assert.False(ui.bossSlainSR.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_second_boss_falling_during_the_banner_starts_it_over_instead_of_being_cut_short()
+    {
+        StartRun();
+        var banner = ui.bossSlainSR!;
+
+        ui.bossSlainEffect();
+        Wait(3f);
+        ui.bossSlainEffect();
+        // The first banner would have faded and gone by now; the second one stands at full strength.
+        Wait(3.2f);
+        Assert.True(banner.gameObject.activeSelf);
+        Assert.Equal(1f, banner.color.a);
+        Assert.Equal(2, Feedback.sounds.Count(s => s == "boss_slay"));
+        Wait(3f);
+        Assert.False(banner.gameObject.activeSelf);
     }
 }

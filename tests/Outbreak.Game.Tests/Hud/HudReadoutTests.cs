@@ -1,4 +1,5 @@
 using System.Globalization;
+using Outbreak.Engine;
 
 namespace Outbreak.Game.Tests.Hud;
 
@@ -43,6 +44,26 @@ public class HudReadoutTests : HudSceneFixture
     }
 
     [Fact]
+    public void The_turn_counter_shows_the_floors_own_time_on_arrival_and_after_a_continue()
+    {
+        StartRun();
+        world.descend();
+        host.Step(2);
+        // As if a hundred turns had passed on this floor.
+        world.turnManager!.worldTime = 100 * Design.TICK;
+        world.onAdvanceWorldTime();
+        world.descend();
+        Assert.Equal((world.turnManager.worldTime / 1000).ToString(CultureInfo.InvariantCulture), ui.turnsText!.text);
+        Assert.NotEqual("100", ui.turnsText.text);
+
+        world.turnManager.worldTime = 42 * Design.TICK;
+        AppEvents.RaisePaused(true);
+        AppEvents.RaisePaused(false);
+        StartGame(newGame: false);
+        Assert.Equal("42", ui.turnsText!.text);
+    }
+
+    [Fact]
     public void The_floor_and_turns_show_where_and_when_the_hero_is()
     {
         StartRun();
@@ -60,6 +81,9 @@ public class HudReadoutTests : HudSceneFixture
     [InlineData(0f, 100f, 0f, 1f, "0%")]
     [InlineData(45.6f, 100f, 0.456f, 0.544f, "46%")]
     [InlineData(100f, 100f, 1f, 0f, "100%")]
+    // A hero whose maximum is not set yet reads as uninfected, never as a broken number.
+    [InlineData(5f, 0f, 0f, 1f, "0%")]
+    [InlineData(0f, 0f, 0f, 1f, "0%")]
     public void The_infection_fills_its_bar_and_empties_the_inverse(float infection, float max, float fill, float inverse, string shown)
     {
         StartRun();

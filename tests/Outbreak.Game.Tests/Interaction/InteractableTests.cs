@@ -89,7 +89,8 @@ public class InteractableTests : InteractionStage
         sign.OnInteract += _ => told = true;
         sign.Interact(hero);
         Assert.Contains("Beware of the dog.", GLog.getLogs(3));
-        Assert.Equal(new[] { "text_readout" }, Feedback.sounds);
+        // The tip pops up in the dialogue panel as the sign is read.
+        Assert.Equal(new[] { UI.SOUND_POPUP, "text_readout" }, Feedback.sounds);
         Assert.False(told);
     }
 

@@ -207,7 +207,7 @@ public class OddMonsterTests : ShippedMobFixture
         bandit.applyAttackDebuff(hero, new Damage(5f, false, Damage.DamageType.Attack));
 
         Assert.Equal(left, hero.gold);
-        Assert.Equal(logged, GLog.getFullLogs().Any(l => l.Contains("to a thief", StringComparison.Ordinal)));
+        Assert.Equal(logged, GLog.getFullLogs().Any(l => l.Contains("A thief takes", StringComparison.Ordinal)));
     }
 
     [Fact]

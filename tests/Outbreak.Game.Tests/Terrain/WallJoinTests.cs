@@ -47,7 +47,9 @@ public class WallJoinTests : GameFixture
         Assert.Equal(CellPainter.UPPER_LAYER_ORDER, upper.sortingOrder);
         var layer = SortingLayers.IndexOf(CellPainter.TERRAIN_UPPER_LAYER);
         Assert.True(layer > SortingLayers.IndexOf("Actors"));
-        Assert.Equal(SortingLayers.IndexOf(WarFog.FOG_LAYER) - 1, layer);
+        // Only the hero's silhouette, which shows the hero through them, lies between them and the fog.
+        Assert.Equal(layer + 1, SortingLayers.IndexOf(HeroSilhouette.LAYER));
+        Assert.Equal(SortingLayers.IndexOf(WarFog.FOG_LAYER) - 2, layer);
     }
 
     [Fact]

@@ -18,10 +18,14 @@ public class CameraZoomLevel : Component
 
     public const string PREF_KEY = "zoom_level";
 
-    public static readonly string[] ZoomLevelNames = { "50%", "100%", "200%", "400%" };
+    /// <summary>
+    /// The button reads how large the floor is drawn against the usual view, so a level that shows half as
+    /// much of the floor reads 200%. The members name how much of the floor each level shows.
+    /// </summary>
+    public static readonly string[] ZoomLevelNames = { "200%", "100%", "50%", "25%" };
 
     /// <summary>Half the view's height in world units per level; a cell is 0.32, so 100% shows about 14 rows.</summary>
-    public float[] zoomLevelOrthoSizes = { 1.8f, 2.3f, 4.3f, 7f };
+    public float[] zoomLevelOrthoSizes = { 1.15f, 2.3f, 4.6f, 9.2f };
 
     public ZoomLevel zoomLevel = ZoomLevel.x1;
 
@@ -31,9 +35,8 @@ public class CameraZoomLevel : Component
     protected override void Start()
     {
         Log.Info("screen height:" + Screen.height);
-        // Only 0 to 3 are ever stored; anything else (a hand-edited file) falls back to 100%.
-        var stored = Preferences.GetInt(PREF_KEY, (int)ZoomLevel.x1);
-        zoomLevel = stored is >= 0 and <= 3 ? (ZoomLevel)stored : ZoomLevel.x1;
+        // Only 0 to 3 are ever stored; a hand-edited value is held to the nearest level.
+        zoomLevel = (ZoomLevel)Math.Clamp(Preferences.GetInt(PREF_KEY, (int)ZoomLevel.x1), (int)ZoomLevel.x0_point_5, (int)ZoomLevel.x4);
         applyZoomLevel();
     }
 

@@ -5,55 +5,66 @@ using Outbreak.Engine.UI;
 namespace Outbreak.Game;
 
 /// <summary>
-/// Builds the bag: the shortcut row along the bottom of the screen (with the button that opens the rest),
-/// the panel with the other slots and the hero's statistics, the item detail box and the target-cell bar.
+/// Builds the bag: a panel of eight columns and six rows of slots resting below the bottom edge with only
+/// its top rows showing (the shortcut rows), sliding up whole when opened; the button that opens it takes
+/// the last place of the second row. Also the item detail box and the target-cell prompt.
 /// </summary>
 public static class BagPanelBuilder
 {
-    public const int ShortcutSlots = 7;
-    private const float SlotSize = 64f;
+    public const int Columns = 8;
+    public const int Rows = 6;
+    public const float SlotSize = 56f;
+    public const float Pitch = 62f;
+    public const float Padding = 5f;
+    public const float Margin = 16f;
+    public const float PanelWidth = Columns * Pitch + 2 * Padding;
+    public const float PanelHeight = Rows * Pitch + 2 * Padding;
+    /// <summary>The height showing above the bottom edge in the one-line layout: one row of slots.</summary>
+    public const float OneLineShown = PanelHeight / Rows;
+    /// <summary>Slots of the two rows that show while the bag is closed; the bag button takes the sixteenth place.</summary>
+    public const int ShortcutSlots = 2 * Columns - 1;
     private static readonly Color SlotColor = new(0.2f, 0.22f, 0.21f, 1f);
 
-    public static BagUI Build(Component canvas)
+    public static BagUI Build(Component canvas, UI? ui = null)
     {
-        var root = UiFactory.Rect(canvas, "Bag UI");
-        var bag = root.gameObject.AddComponent<BagUI>();
-
-        var shortcut = UiFactory.Rect(root, "Shortcut Row").Place(new Vector2(1f, 0f), new Vector2((ShortcutSlots + 1) * (SlotSize + 4f), SlotSize), new Vector2(-16f, 140f));
-        for (var i = 0; i < ShortcutSlots; i++)
-            slot(shortcut, "Shortcut Slot " + i, new Vector2(i * (SlotSize + 4f), 0f)).isShortcutSlot = true;
-        var bagButton = UiFactory.Button(shortcut, Design.T("BAG"), bag.toggle, "Bag Button", 20);
-        bagButton.GetComponent<Image>()!.rectTransform.Place(new Vector2(0f, 0f), new Vector2(SlotSize, SlotSize), new Vector2(ShortcutSlots * (SlotSize + 4f), 0f));
-
-        var panel = UiFactory.Panel(root, "Bag Panel", UiStyle.Panel);
-        panel.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1080f, 380f), new Vector2(0f, 48f));
-        var grid = UiFactory.Rect(panel, "Bag Grid").Place(new Vector2(1f, 1f), new Vector2(10 * (SlotSize + 4f), 4 * (SlotSize + 4f)), new Vector2(-16f, -56f));
-        for (var i = ShortcutSlots; i < Design.BagCapacity; i++)
+        var panel = UiFactory.Panel(canvas, "Bag UI", UiStyle.Panel);
+        panel.rectTransform.Place(Vector2.Zero, new Vector2(PanelWidth, PanelHeight), new Vector2(Margin, -(PanelHeight - OneLineShown)));
+        panel.gameObject.AddComponent<MyOriginal>();
+        var bag = panel.gameObject.AddComponent<BagUI>();
+        for (var i = 0; i < Design.BagCapacity; i++)
         {
-            var k = i - ShortcutSlots;
-            slot(grid, "Bag Slot " + i, new Vector2(k % 10 * (SlotSize + 4f), -(k / 10) * (SlotSize + 4f)), new Vector2(0f, 1f));
+            var place = i < ShortcutSlots ? i : i + 1;
+            slot(panel, "Bag Slot " + i, at(place)).isShortcutSlot = i < ShortcutSlots;
         }
-        UiFactory.Label(panel, Design.T("BAG"), 26, TextAnchor.MiddleLeft, "Bag Title").rectTransform.Place(new Vector2(1f, 1f), new Vector2(10 * (SlotSize + 4f), 40f), new Vector2(-16f, -8f));
-        var closeImage = UiFactory.Button(panel, "X", bag.close, "Close Bag Button", 24).GetComponent<Image>()!;
-        closeImage.color = UiStyle.ButtonQuiet;
-        closeImage.rectTransform.Place(new Vector2(1f, 1f), new Vector2(44f, 40f), new Vector2(-8f, -8f));
-        HeroStatisticsBuilder.Build(panel, (parent, name, at) => slot(parent, name, at, new Vector2(0f, 1f)));
+        var bagButton = HudBuilder.iconButton(panel, "Bag Button", "", ui != null ? ui.switchBagPanel : () => { });
+        bagButton.rectTransform.Place(new Vector2(0f, 1f), new Vector2(SlotSize, SlotSize), at(ShortcutSlots));
+        var arrow = HudBuilder.icon(bagButton, "Arrow", "UI/HudArrow");
 
-        bag.panel = panel.gameObject;
+        var root = canvas.transform.GetComponent<RectTransform>()!;
         bag.detail = ItemDetailBuilder.Build(root);
         buildChooseCellBar(root, bag);
         bag.collectSlots();
-        panel.gameObject.SetActive(false);
+        if (ui != null)
+        {
+            ui.bagPanelObj = panel.rectTransform;
+            ui.bagButtonArrow = arrow.rectTransform;
+            ui.bagButton = bagButton;
+            ui.bagUI = bag;
+        }
         return bag;
     }
 
+    /// <summary>The top-left corner of place k, counted row by row from the top.</summary>
+    private static Vector2 at(int place) => new(Padding + place % Columns * Pitch + (Pitch - SlotSize) / 2f, -(Padding + place / Columns * Pitch + (Pitch - SlotSize) / 2f));
+
+    /// <summary>The prompt sits at the bottom right of the bag, clear of its rows, the log and the action buttons.</summary>
     private static void buildChooseCellBar(RectTransform root, BagUI bag)
     {
         var bar = UiFactory.Panel(root, "Choose Cell", UiStyle.Panel);
-        bar.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(720f, 90f), new Vector2(0f, -70f));
-        bag.chooseCellText = UiFactory.Label(bar, "", 22, TextAnchor.MiddleLeft, "Prompt");
-        bag.chooseCellText.rectTransform.Stretch(Vector2.Zero, Vector2.One, new Vector2(16f, 0f), new Vector2(-240f, 0f));
-        bag.chooseCellPinButton = barButton(bar, Design.T("PIN"), -124f);
+        bar.rectTransform.Place(new Vector2(1f, 0f), new Vector2(700f, 96f), new Vector2(-Margin, 116f));
+        bag.chooseCellText = UiFactory.Label(bar, "", 20, TextAnchor.MiddleLeft, "Prompt");
+        bag.chooseCellText.rectTransform.Stretch(Vector2.Zero, Vector2.One, new Vector2(16f, 4f), new Vector2(-260f, -4f));
+        bag.chooseCellPinButton = barButton(bar, Design.T("PIN"), -136f);
         bag.chooseCellCancelButton = barButton(bar, Design.T("CANCEL"), -12f);
         bag.chooseCellUI = bar.gameObject;
         bar.gameObject.SetActive(false);
@@ -64,19 +75,19 @@ public static class BagPanelBuilder
         var button = UiFactory.Button(bar, label, () => { }, label, 20);
         var image = button.GetComponent<Image>()!;
         image.color = UiStyle.ButtonQuiet;
-        image.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(104f, 56f), new Vector2(x, 0f));
+        image.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(116f, 60f), new Vector2(x, 0f));
         button.onClick.RemoveAllListeners();
         return button;
     }
 
     /// <summary>A square with the item's icon and its count or wear in the lower corner.</summary>
-    public static ItemSlot slot(Component parent, string name, Vector2 at, Vector2 anchor = default)
+    public static ItemSlot slot(Component parent, string name, Vector2 at, Vector2? anchor = null)
     {
         var background = UiFactory.Panel(parent, name, SlotColor);
-        background.rectTransform.Place(anchor, new Vector2(SlotSize, SlotSize), at);
+        background.rectTransform.Place(anchor ?? new Vector2(0f, 1f), new Vector2(SlotSize, SlotSize), at);
         var item = background.gameObject.AddComponent<ItemSlot>();
         item.button = background.gameObject.AddComponent<Button>();
-        item.buttonImage = UiFactory.Panel(background, "Icon", Color.white, Vector2.Zero, Vector2.One, new Vector2(6f, 6f), new Vector2(-6f, -6f));
+        item.buttonImage = UiFactory.Panel(background, "Icon", Color.white, Vector2.Zero, Vector2.One, new Vector2(5f, 5f), new Vector2(-5f, -5f));
         item.buttonImage.raycastTarget = false;
         item.buttonImage.preserveAspect = true;
         item.buttonImage.enabled = false;

@@ -5,11 +5,11 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// What items and combat tell the player: game-log lines, sounds, floating texts, speech bubbles, smoke
-/// and panel refreshes. Log lines go to the game log and sounds to the audio manager when the scene has
-/// one; floating texts, speech, smoke and the counters reach the screen with the game screen work. Everything
-/// is also kept in these journals, which tests read.
+/// and panel refreshes. Log lines go to the game log, sounds to the audio manager, floating texts, speech
+/// and smoke to the scene's effects and the counters to the game screen, each when the scene has one.
+/// Everything is also kept in these journals, which tests read.
 /// </summary>
-public static partial class Feedback
+public static class Feedback
 {
     public enum Style
     {
@@ -58,6 +58,26 @@ public static partial class Feedback
         sounds.Add(clip);
         GameObject.FindObjectOfType<AudioManager>()?.PlaySE(clip, false);
     }
+
+    /// <summary>A number or word rising from a point: damage, healing, gold, "miss".</summary>
+    public static void popText(Vector3 position, string text, Color color, bool bump)
+    {
+        popups.Add(new Popup(text, position, color, bump));
+        Effects.popEffectText(new Vector2(position.X, position.Y), text, color, bump);
+    }
+
+    /// <summary>A line over the speaker, queued behind whatever anyone is saying.</summary>
+    public static void speak(Transform? over, string text, float seconds)
+    {
+        speech.Add(text);
+        if (Alive.Is(over)) Effects.speak(over!, text, true, seconds);
+    }
+
+    public static void smoke(Vector3 position) => Effects.smoke(position);
+
+    public static void updateGoldText(int gold) => World.instance?.ui?.updateGoldNum(gold);
+
+    public static void updateKeysText(int keys) => World.instance?.ui?.updateKeysText(keys);
 
     public static void updateHeroBagSlots()
     {

@@ -6,16 +6,15 @@ using Outbreak.Engine.UI;
 namespace Outbreak.Game;
 
 /// <summary>
-/// The game screen's side of the message log: the last lines under the map and the full-log panel.
-/// Lives on the game screen's UI object (or below it); <see cref="GLog"/> finds it through the world.
+/// The game screen's side of the message log: the last lines under the map, and the text of the full log
+/// that the screen's full-log panel shows. Lives on the game screen's UI object (or below it);
+/// <see cref="GLog"/> finds it through the world.
 /// </summary>
 public class GameLogView : Component
 {
     private static GameLogView? current;
 
     public Text? gameLogText;
-    public Text? fullGameLogText;
-    public GameObject? fullLogsPanel;
 
     protected override void Awake() => current = this;
 
@@ -37,19 +36,6 @@ public class GameLogView : Component
         for (var k = logs.Count; k >= 1; k--)
             text.Append('[').Append(k.ToString(CultureInfo.InvariantCulture)).Append(']').Append(logs[k - 1]).Append('\n');
         return text.ToString();
-    }
-
-    public void showFullLogsPanel()
-    {
-        if (fullGameLogText != null) fullGameLogText.text = getFullLogsString(GLog.getFullLogs());
-        fullLogsPanel?.SetActive(true);
-        AudioManager.Instance.PlaySE("menu_yes", false);
-    }
-
-    public void closeFullLogsPanel()
-    {
-        fullLogsPanel?.SetActive(false);
-        AudioManager.Instance.PlaySE("menu_no", false);
     }
 
     /// <summary>The view of the world's screen: on its UI object or below it, else any in the scene.</summary>

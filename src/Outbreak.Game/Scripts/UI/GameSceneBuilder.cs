@@ -6,15 +6,25 @@ using Outbreak.Engine.UI;
 namespace Outbreak.Game;
 
 /// <summary>
-/// Builds the game scene: the main camera with its follow and zoom, the turn manager, the game screen's UI
-/// (floor label, zoom button, message log) and the world with its fog of war. The world starts the run
-/// itself when the first frame runs.
+/// Builds the game scene: the main camera with its follow, zoom, drag and wheel, the turn manager, the
+/// game screen's UI (laid out for 1280 × 720 and scaled so the whole of it fits any window) and the world
+/// with its fog of war. The world starts the run itself when the first frame runs.
 /// </summary>
 public static class GameSceneBuilder
 {
-    /// <summary>Back to front: the hidden fog, the floor, things on it, characters, the fog, effects over all.</summary>
+    public const string ItemsLayer = "Items";
+    public const string ActorsLayer = "Actors";
+
+    /// <summary>
+    /// Back to front: the hidden fog, the floor with its fixtures, items lying on it, characters (so a
+    /// character stands over whatever lies on its own cell), the wall tops and tall decorations that reach
+    /// up into the cell above them, the hero's silhouette showing through those, the fog, effects over all.
+    /// </summary>
     public static readonly string[] SortingLayerNames =
-        { WarFog.HIDDEN_LAYER, SortingLayers.Default, "Items", "Actors", WarFog.FOG_LAYER, "Effects" };
+    {
+        WarFog.HIDDEN_LAYER, SortingLayers.Default, ItemsLayer, ActorsLayer, CellPainter.TERRAIN_UPPER_LAYER,
+        HeroSilhouette.LAYER, WarFog.FOG_LAYER, "Effects",
+    };
 
     public static void Build(Engine.Scenes.Scene scene)
     {
@@ -30,7 +40,7 @@ public static class GameSceneBuilder
 
         var turns = new GameObject("TurnMgr").AddComponent<TurnMgr>();
         var ui = buildScreen();
-        HudBuilder.Build(ui);
+        cameraObject.AddComponent<SetCanvasBounds>();
 
         var worldObject = new GameObject("World");
         var fog = worldObject.AddComponent<WarFog>();
@@ -38,28 +48,22 @@ public static class GameSceneBuilder
         var world = worldObject.AddComponent<World>();
         world.turnManager = turns;
         world.ui = ui;
+        world.soulParticles = Effects.overCharacters(Templates.Instantiate(World.SOUL_PARTICLES_TEMPLATE))?.GetComponent<SoulParticles>();
     }
 
     private static UI buildScreen()
     {
         var canvas = UiFactory.Canvas("Game UI", 10);
+        canvas.GetComponent<CanvasScaler>()!.screenMatchMode = CanvasScaler.ScreenMatchMode.Expand;
         var ui = canvas.gameObject.AddComponent<UI>();
-
-        var floorText = UiFactory.Label(canvas, "", 28, TextAnchor.MiddleLeft, "Floor Text");
-        floorText.color = UiStyle.Title;
-        floorText.rectTransform.Place(new Vector2(0f, 1f), new Vector2(300f, 44f), new Vector2(20f, -12f));
-
-        var zoom = UiFactory.Button(canvas, CameraZoomLevel.ZoomLevelNames[(int)CameraZoomLevel.ZoomLevel.x1],
-            () => Camera.main?.GetComponent<CameraZoomLevel>()?.switchZoomLevel(), "Zoom Button", 24);
-        var zoomImage = zoom.GetComponent<Image>()!;
-        zoomImage.color = UiStyle.ButtonQuiet;
-        zoomImage.rectTransform.Place(new Vector2(1f, 1f), new Vector2(110f, 50f), new Vector2(-16f, -12f));
-        zoom.gameObject.AddComponent<CameraZoomUI>();
-
         var log = canvas.gameObject.AddComponent<GameLogView>();
         log.gameLogText = UiFactory.Label(canvas, "", 20, TextAnchor.LowerLeft, "Game Log Text");
-        log.gameLogText.rectTransform.Place(new Vector2(0f, 0f), new Vector2(900f, 120f), new Vector2(20f, 12f));
-        BagPanelBuilder.Build(canvas);
+        log.gameLogText.rectTransform.Place(Vector2.Zero, new Vector2(BagPanelBuilder.PanelWidth, 100f),
+            new Vector2(BagPanelBuilder.Margin, BagPanelBuilder.OneLineShown + 12f));
+        ui.gameLogText = log.gameLogText;
+        ui.gameLogText.gameObject.AddComponent<MyOriginal>();
+        BagPanelBuilder.Build(canvas, ui);
+        HudBuilder.Build(ui, canvas);
         return ui;
     }
 }

@@ -6,9 +6,10 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// Builds the game screen's head-up display into the UI's canvas and hands every control to the UI: the
-/// hero's portrait, HP and infection at the top left, the floor, turns, gold, keys and gene points under
-/// the top-right buttons, the action buttons at the bottom right, and the hidden panels and overlays
-/// (intro, boss banner, end screens, options, full-screen fades) on top of everything.
+/// hero's portrait, HP and infection at the top left with the statistics panel above them, the readouts
+/// along the top right with the options, zoom and full-log buttons under them, the action buttons at the
+/// bottom right, and the hidden panels and overlays on top of everything. Each group slides clear of the
+/// others when it makes way, so no control ends up under another.
 /// </summary>
 public static class HudBuilder
 {
@@ -19,27 +20,19 @@ public static class HudBuilder
 
     private static readonly Vector2 topLeft = new(0f, 1f), topRight = new(1f, 1f), bottomRight = new(1f, 0f);
 
-    public static void Build(UI ui)
+    public static void Build(UI ui, Canvas canvas)
     {
-        var canvas = ui.GetComponent<Canvas>() ?? ui.GetComponentInChildren<Canvas>()!;
-        buildHeroCorner(ui, canvas);
+        buildHeroBars(ui, canvas);
+        HeroStatisticsBuilder.Build(ui, canvas);
+        buildPortraitButton(ui, canvas);
         buildInfoPanel(ui, canvas);
         buildActionButtons(ui, canvas);
-        ui.gameLogText = ui.GetComponentInChildren<GameLogView>()?.gameLogText;
         HudPanelsBuilder.Build(ui, canvas);
         canvas.gameObject.AddComponent<HudSync>().ui = ui;
     }
 
-    private static void buildHeroCorner(UI ui, Canvas canvas)
+    private static void buildHeroBars(UI ui, Canvas canvas)
     {
-        var portrait = iconButton(canvas, "Hero Portrait Button", "UI/HudPortrait", ui.switchHeroStatistics);
-        portrait.rectTransform.Place(topLeft, new Vector2(76f, 76f), new Vector2(16f, -12f));
-        ui.heroPortraitButton = portrait;
-        var lvl = UiFactory.Label(portrait, "1", 20, TextAnchor.LowerRight, "Hero Level");
-        lvl.color = UiStyle.Title;
-        lvl.rectTransform.Stretch(Vector2.Zero, Vector2.One, new Vector2(4f, 2f), new Vector2(-5f, -2f));
-        ui.heroPortraitLvl = lvl;
-
         ui.heroCodeNameText = label(canvas, "Hero Code Name", 20, TextAnchor.MiddleLeft, new Vector2(260f, 24f), new Vector2(102f, -10f));
         ui.heroCodeNameText.color = UiStyle.Title;
 
@@ -56,25 +49,55 @@ public static class HudBuilder
         ui.updateInfection(0f, 1f);
     }
 
+    /// <summary>Built after the statistics panel, so it draws over the panel it hangs from.</summary>
+    private static void buildPortraitButton(UI ui, Canvas canvas)
+    {
+        var button = iconButton(canvas, "Hero Portrait Button", "", ui.switchHeroStatistics);
+        button.rectTransform.Place(topLeft, new Vector2(76f, 76f), new Vector2(BagPanelBuilder.Margin, -12f));
+        button.gameObject.AddComponent<MyOriginal>();
+        ui.heroPortraitButton = button;
+        ui.heroImageOnButton = portrait(button, "Portrait");
+        var lvl = UiFactory.Label(button, "1", 20, TextAnchor.LowerRight, "Hero Level");
+        lvl.color = UiStyle.Title;
+        lvl.rectTransform.Stretch(Vector2.Zero, Vector2.One, new Vector2(4f, 2f), new Vector2(-5f, -2f));
+        ui.heroPortraitLvl = lvl;
+    }
+
+    /// <summary>
+    /// The readouts run along the top edge; the buttons stand in a column at the right edge under them. The
+    /// readouts make way upwards and the buttons to the right, each clear off the screen.
+    /// </summary>
     private static void buildInfoPanel(UI ui, Canvas canvas)
     {
-        var options = iconButton(canvas, "Options Button", "UI/HudOptions", ui.showOptionsPanel);
-        options.rectTransform.Place(topRight, new Vector2(50f, 50f), new Vector2(-136f, -12f));
-        ui.optionsButton = options.rectTransform;
-        ui.zoomButton = canvas.transform.Find("Zoom Button")?.GetComponent<RectTransform>();
-
         var panel = slot(canvas, "Global Info Panel", new Vector2(540f, 40f), Vector2.Zero);
-        panel.Place(topRight, new Vector2(540f, 40f), new Vector2(-16f, -72f));
+        panel.Place(topRight, new Vector2(540f, 40f), new Vector2(-16f, -12f));
+        panel.gameObject.AddComponent<MyOriginal>();
         ui.globalInfoPanel = panel;
         ui.floorText = readout(panel, 0, "UI/HudFloor", "Floor");
-        // The scene's own floor label gives way to the readout.
-        canvas.transform.Find("Floor Text")?.gameObject.SetActive(false);
         ui.turnsText = readout(panel, 1, "UI/HudTurns", "Turns");
         ui.goldNumText = readout(panel, 2, "UI/HudGold", "Gold");
         ui.keyText = readout(panel, 3, "UI/HudKey", "Keys");
         ui.geneText = readout(panel, 4, "UI/HudGene", "Gene");
         if (panel.transform.Find("Gene Icon")?.GetComponent<RectTransform>() is { } geneIcon)
             TalentsPanelBuilder.AddEntry(ui, geneIcon, ui.geneText);
+
+        var options = iconButton(canvas, "Options Button", "UI/HudOptions", ui.showOptionsPanel);
+        options.rectTransform.Place(topRight, new Vector2(60f, 60f), new Vector2(-16f, -64f));
+        options.gameObject.AddComponent<MyOriginal>();
+        ui.optionsButton = options.rectTransform;
+
+        var zoom = UiFactory.Button(canvas, CameraZoomLevel.ZoomLevelNames[(int)CameraZoomLevel.ZoomLevel.x1], ui.switchZoomLevel, "Zoom Button", 22);
+        var zoomImage = zoom.GetComponent<Image>()!;
+        zoomImage.color = UiStyle.ButtonQuiet;
+        zoomImage.rectTransform.Place(topRight, new Vector2(84f, 50f), new Vector2(-16f, -132f));
+        zoom.gameObject.AddComponent<CameraZoomUI>();
+        zoom.gameObject.AddComponent<MyOriginal>();
+        ui.zoomButton = zoomImage.rectTransform;
+
+        var fullLog = iconButton(canvas, "Full Log Button", "UI/HudLog", ui.showFullLogsPanel);
+        fullLog.rectTransform.Place(topRight, new Vector2(60f, 60f), new Vector2(-16f, -190f));
+        fullLog.gameObject.AddComponent<MyOriginal>();
+        ui.fullLogButton = fullLog.rectTransform;
     }
 
     private static void buildActionButtons(UI ui, Canvas canvas)
@@ -97,14 +120,23 @@ public static class HudBuilder
         ui.infectButtonActiveIcon.type = Image.Type.Filled;
         ui.infectButtonActiveIcon.fillMethod = Image.FillMethod.Vertical;
 
-        // The bag's own row brings its button; the screen only locks it with the other hero controls.
-        ui.bagButton = canvas.transform.Find("Bag UI/Shortcut Row/Bag Button")?.GetComponent<Button>();
-
         var target = iconButton(canvas, "Target Button", "", ui.attackCurrentTarget);
         target.rectTransform.Place(bottomRight, new Vector2(84f, 84f), new Vector2(-208f, 16f));
         icon(target, "Image", "UI/HudTarget");
         target.gameObject.SetActive(false);
         ui.targetButton = target;
+    }
+
+    /// <summary>A picture of the hero in its three layers, filling its parent.</summary>
+    internal static HeroPortraitImage portrait(Component parent, string name)
+    {
+        var root = UiFactory.Rect(parent, name);
+        var image = root.gameObject.AddComponent<HeroPortraitImage>();
+        image.body = icon(root, "Body", "UI/HudPortrait");
+        image.hair = icon(root, "Hair", "");
+        image.face = icon(root, "Face", "");
+        image.hair.enabled = image.face.enabled = false;
+        return image;
     }
 
     /// <summary>One icon and its number, the slot-th of the info panel's row from the left.</summary>
@@ -162,10 +194,10 @@ public static class HudBuilder
         return button;
     }
 
-    private static Image icon(Component parent, string name, string sprite)
+    internal static Image icon(Component parent, string name, string sprite)
     {
         var image = UiFactory.Panel(parent, name, Color.white, Vector2.Zero, Vector2.One, new Vector2(10f, 10f), new Vector2(-10f, -10f));
-        image.spriteName = sprite;
+        if (sprite.Length > 0) image.spriteName = sprite;
         image.preserveAspect = true;
         image.raycastTarget = false;
         return image;

@@ -210,6 +210,9 @@ public sealed class FloorTravel
         world.observe();
         world.debugDrawFieldView(true);
         world.ui?.updateFloorText(world.depth);
+        // The counter otherwise waits for the first step of the clock: it would read 0 after a continue
+        // and the last floor's count on arrival.
+        world.ui?.updateTurnsText((world.turnManager?.getWorldTime() ?? 0) / 1000);
     }
 
     /// <summary>Objects and items standing in high grass would be hidden in it; the grass under them is cut.</summary>

@@ -53,6 +53,9 @@ public sealed class ItemFactory
         }
         item.initDesign(design);
         item.amount = amount;
+        // Whatever its template says, an item lies under the characters standing on it.
+        foreach (var renderer in item.GetComponentsInChildren<SpriteRenderer>(true))
+            renderer.sortingLayerName = GameSceneBuilder.ItemsLayer;
         return item;
     }
 

@@ -129,10 +129,14 @@ public sealed class ObjectFactory
     {
         var go = new GameObject(name);
         go.AddComponent<ObjectCollision>().collsionMask = CollisionType.Actor;
+        var order = 0;
         foreach (var part in new[] { "shadow", "sprite" })
         {
             var child = new GameObject(part);
-            child.AddComponent<SpriteRenderer>();
+            var renderer = child.AddComponent<SpriteRenderer>();
+            // Mobs stand with the hero, over the items and fixtures of their cell.
+            renderer.sortingLayerName = GameSceneBuilder.ActorsLayer;
+            renderer.sortingOrder = order++;
             child.transform.SetParent(go.transform, false);
         }
         go.transform.SetParent(SceneGroup(MobsGroupName), false);
@@ -176,5 +180,21 @@ public sealed class ObjectFactory
     }
 
     /// <summary>The scene object that groups created objects, or the scene root when the scene has none.</summary>
-    private static Transform? SceneGroup(string name) => GameObject.Find(name)?.transform;
+    /// <summary>
+    /// The world's own group of that name. A lookup by name alone would take any object so called, such as a
+    /// button of the game screen labelled "Mobs", and hide what is put under it with that button's panel.
+    /// </summary>
+    private static Transform? SceneGroup(string name)
+    {
+        var world = World.instance;
+        var group = name switch
+        {
+            MobsGroupName => world?.sceneMobsGroup,
+            ChestsGroupName => world?.chestsGroup,
+            DestroyableObjsGroupName => world?.destroyableObjsGoup,
+            PooledObjsGroupName => world?.pooledObjsGroup,
+            _ => null,
+        };
+        return Alive.Is(group) ? group!.transform : GameObject.Find(name)?.transform;
+    }
 }

@@ -55,6 +55,9 @@ public partial class World : Component, TurnMgrDelegate
     /// <summary>Where items lying on the floor hang in the scene.</summary>
     public GameObject? itemsOnGroundGroup;
 
+    /// <summary>The souls that fly from a point to the hero; set by the game scene.</summary>
+    public SoulParticles? soulParticles;
+
     /// <summary>Swipes walk the hero; the "enable_swipe" preference, read when the game scene starts.</summary>
     public bool EnableSwipeControl;
     /// <summary>A swipe was handled in this frame, so its release is no tap.</summary>

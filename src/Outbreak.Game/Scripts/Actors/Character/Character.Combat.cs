@@ -68,6 +68,10 @@ public partial class Character
         {
             Feedback.popText(enemy.transform.position + textOffset, "miss", MissColor, false);
             Feedback.playSE("attack_miss");
+            // The player reads the hero's own misses, and the blows that miss the hero, as well as the hits.
+            if (this is Hero || enemy is Hero)
+                Feedback.write(Feedback.Style.Info, string.Format(CultureInfo.InvariantCulture, Design.T("AttackMissMsg"),
+                    Feedback.important(Design.T(displayName)), Feedback.important(Design.T(enemy.displayName))));
         }
         if (weapon != null && !isDamageableObject(enemy) && ((weapon is MeleeWeapon && hitIt) || weapon is RangedWeapon))
             weapon.decreaseDurability(Design.DURABILITY_LOSS_ATTACK);

@@ -10,6 +10,9 @@ public partial class Item
     /// <summary>World units per second of a flight.</summary>
     public const float FlightSpeed = 2.5f;
 
+    /// <summary>Read through a property, as the game is built with the design's setting fixed.</summary>
+    private static bool bagIsSorted => Design.EnableBagSorting;
+
     /// <summary>Flies one unit of the item from the owner toward <paramref name="to"/>; it lands where the line stops.</summary>
     public virtual void throwMe(int from, int to)
     {
@@ -25,7 +28,8 @@ public partial class Item
                 amount -= 1;
                 if (owner is Hero hero)
                 {
-                    hero.sortBagItems();
+                    // The bag keeps the player's order (pinned items first) unless the game sorts bags.
+                    if (bagIsSorted) hero.sortBagItems();
                     Feedback.updateHeroBagSlots();
                 }
                 thrown = split;

@@ -6,25 +6,22 @@ using Outbreak.Engine.UI;
 namespace Outbreak.Game;
 
 /// <summary>
-/// The hero's bag on screen. Slot i always shows bag entry i; the first slots form the shortcut row that
-/// stays visible while the bag is closed, the rest live in the panel that opens over the map. While the
-/// panel is open it counts as a tap-blocking panel, so a tap meant for a slot never walks the hero.
+/// The hero's bag on screen. Slot i always shows bag entry i; the first slots form the shortcut rows that
+/// stay visible while the bag is closed. The game screen slides the panel open and shut and it leaves
+/// the map its taps: a tap on the panel itself is a tap on the screen's controls, which never walks the
+/// hero, and a tap beside it still does.
 /// </summary>
 public class BagUI : Component
 {
     private static BagUI? current;
 
     public readonly List<ItemSlot> slots = new();
-    /// <summary>The part that opens and closes: the full grid and the statistics beside it.</summary>
-    public GameObject? panel;
     public ItemDetailBox? detail;
     /// <summary>The bar shown while the hero waits for the player to tap a target cell.</summary>
     public GameObject? chooseCellUI;
     public Text? chooseCellText;
     public Button? chooseCellPinButton;
     public Button? chooseCellCancelButton;
-
-    public bool isOpen { get; private set; }
 
     /// <summary>The scene's bag panel, or none in a scene without one.</summary>
     // The newest panel wins: a rebuilt game scene replaces the old one before the old one is gone.
@@ -44,38 +41,6 @@ public class BagUI : Component
         // The worn-equipment slots of the statistics beside the grid are not bag slots.
         slots.AddRange(GetComponentsInChildren<ItemSlot>(true).Where(s => s.GetComponentInParent<HeroStaticsUI>() == null));
         if (slots.Count < Design.BagCapacity) Log.Error("the bag panel has " + slots.Count + " slots, fewer than the bag holds");
-    }
-
-    public void toggle()
-    {
-        if (isOpen) close();
-        else open();
-    }
-
-    public void open()
-    {
-        if (isOpen) return;
-        isOpen = true;
-        UI.ClickBlockCount++;
-        panel?.SetActive(true);
-        var hero = World.instance?.hero;
-        if (hero != null)
-        {
-            // A hero put in place before the panel existed has never been shown.
-            updateSlots(hero.bagItems);
-            HeroStaticsUI.Instance()?.updateStatistics(hero);
-        }
-        playOkSound();
-    }
-
-    public void close()
-    {
-        if (!isOpen) return;
-        isOpen = false;
-        UI.ClickBlockCount--;
-        panel?.SetActive(false);
-        detail?.hide();
-        playNoSound();
     }
 
     public void updateSlots(List<Item> items)
@@ -125,16 +90,13 @@ public class BagUI : Component
         button.onClick.AddListener(onClick);
     }
 
+    /// <summary>The statistics and the top-right group make way, and the prompt shows in front.</summary>
     public void beginChooseCell()
     {
-        // The panel would hold the tap that the hero is waiting for.
         detail?.hide();
-        if (isOpen)
-        {
-            isOpen = false;
-            UI.ClickBlockCount--;
-            panel?.SetActive(false);
-        }
+        var ui = screen();
+        ui?.hideHeroStatistics();
+        ui?.hideTopRightUI();
         if (chooseCellUI == null) return;
         chooseCellUI.SetActive(true);
         chooseCellUI.transform.SetAsLastSibling();
@@ -142,8 +104,19 @@ public class BagUI : Component
 
     public bool isChoosingCell => chooseCellUI is { activeSelf: true };
 
-    /// <summary>The hero calls this as the chosen cell's action starts.</summary>
-    public static void finishedChooseCell() => Instance()?.chooseCellUI?.SetActive(false);
+    /// <summary>The hero calls this as the chosen cell's action starts; the screen's groups come back.</summary>
+    public static void finishedChooseCell()
+    {
+        var bag = Instance();
+        if (bag?.chooseCellUI is not { activeSelf: true } prompt) return;
+        prompt.SetActive(false);
+        var ui = bag.screen();
+        ui?.restoreHeroStaticstics();
+        ui?.restoreTopRightUI();
+    }
+
+    /// <summary>The game screen the bag belongs to: the world's, else the one it was built under.</summary>
+    public UI? screen() => World.instance?.ui ?? GetComponentInParent<UI>();
 
     public void playFirstItemAnim()
     {
@@ -166,8 +139,6 @@ public class BagUI : Component
 
     protected override void OnDestroy()
     {
-        if (isOpen) UI.ClickBlockCount--;
-        isOpen = false;
         if (ReferenceEquals(current, this)) current = null;
     }
 }

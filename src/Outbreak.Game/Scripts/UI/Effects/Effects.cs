@@ -106,12 +106,24 @@ public partial class Effects : Component
 
     private static Vector3 Up => new(0f, BodyOffset, 0f);
 
-    private GameObject? at(string template, Vector3 pos, Transform? parent) => Pool.Spawn(template, pos, parent);
+    /// <summary>
+    /// Effects play with the characters, over them by their order, so a puff or a blow shows on whoever it
+    /// hits; the fog still hides what the hero cannot see.
+    /// </summary>
+    internal static GameObject? overCharacters(GameObject? go)
+    {
+        if (go == null) return null;
+        foreach (var renderer in go.GetComponentsInChildren<Renderer>(true))
+            if (renderer.sortingLayerName == SortingLayers.Default) renderer.sortingLayerName = GameSceneBuilder.ActorsLayer;
+        return go;
+    }
+
+    private GameObject? at(string template, Vector3 pos, Transform? parent) => overCharacters(Pool.Spawn(template, pos, parent));
 
     private GameObject? on(string template, Transform t, Vector3 offset, bool flipX)
     {
         if (!Alive.Is(t)) return null;
-        var go = Pool.Spawn(template, t.TransformPoint(offset), t);
+        var go = overCharacters(Pool.Spawn(template, t.TransformPoint(offset), t));
         if (go == null) return null;
         go.transform.localPosition = offset;
         if (go.GetComponentInChildren<SpriteRenderer>() is { } sr) sr.flipX = flipX;

@@ -54,14 +54,16 @@ public partial class UI
 
     public void attackCurrentTarget() => hero?.attackCurrentTarget();
 
-    /// <summary>A dead hero's screen takes no more orders from the bag and the statistics.</summary>
-    public void disabledHeroActionUI() => setHeroActionUI(false);
-
-    public void enabledHeroActionUI() => setHeroActionUI(true);
-
-    private void setHeroActionUI(bool on)
+    /// <summary>A hero that cannot act takes no orders from any bag slot or worn-equipment slot.</summary>
+    public void disabledHeroActionUI()
     {
-        if (bagButton != null) bagButton.interactable = on;
-        if (heroPortraitButton != null) heroPortraitButton.interactable = on;
+        bagUI?.disableAllButtons();
+        heroStatistics?.disableAllButtons();
+    }
+
+    public void enabledHeroActionUI()
+    {
+        bagUI?.enableAllButtons();
+        heroStatistics?.enableAllButtons();
     }
 }

@@ -9,6 +9,9 @@ public partial class UI
     // Hero portrait and statistics.
     public Button? heroPortraitButton;
     public RectTransform? heroPanel;
+    public HeroPortraitImage? heroImageOnButton;
+    public HeroPortraitImage? heroImageOnStatsPanel;
+    public HeroStaticsUI? heroStatistics;
     public ValueBar? heroPortraitHP;
     public Text? heroPortraiHPNum;
     public Text? heroPortraitLvl;
@@ -19,11 +22,13 @@ public partial class UI
     public RectTransform? bagPanelObj;
     public RectTransform? bagButtonArrow;
     public Button? bagButton;
+    public BagUI? bagUI;
     public bool isBagShowing;
 
     // Top-right group.
     public RectTransform? optionsButton;
     public RectTransform? zoomButton;
+    public RectTransform? fullLogButton;
     public RectTransform? globalInfoPanel;
     public Text? goldNumText;
     public Text? floorText;
@@ -48,6 +53,12 @@ public partial class UI
     public Text? levelFloorText;
     public GameObject? talentsPanel;
     public Text? talentPointsText;
+    public GameObject? fullLogsPanel;
+    public Text? fullGameLogText;
+    public GameObject? helpPanel;
+    public GameObject? creditsPanel;
+    public GameScoreRecordsPanel? gameScoreRecordsPanel;
+    public BodySelectPanel? bodySelectPanel;
 
     // Texts of the map screen.
     public Text? gameLogText;
@@ -74,4 +85,18 @@ public partial class UI
     public Image? fullScreenImage;
     public Text? fullScreenText;
     public Image? bossSlainSR;
+
+    // Debug.
+    public GameObject? debugPanel;
+    public Toggle? neverDieToggle;
+    public Text? deadTimesText;
+    public int deadTimes;
+    public DebugObjNameChooser? debugItemChoosePanel;
+    public DebugObjNameChooser? debugWeapon_WandChoosePanel;
+    public DebugObjNameChooser? debugArmor_ChipChoosePanel;
+    public DebugObjNameChooser? debugBomb_PotionChoosePanel;
+    public DebugObjNameChooser? debugMobChoosePanel;
+
+    // Services.
+    public BrenLoShare? shareComponent;
 }

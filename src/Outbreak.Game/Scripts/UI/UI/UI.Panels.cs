@@ -1,25 +1,31 @@
 using System.Numerics;
 using Outbreak.Engine.Diagnostics;
-using Outbreak.Engine.Rendering;
 using Outbreak.Engine.Tweens;
 using Outbreak.Engine.UI;
 
 namespace Outbreak.Game;
 
 /// <summary>
-/// The panels the screen opens itself, and the slides that move its groups out of the way. The options
+/// The options panel, and the slides that move the screen's groups out of the way and back. The options
 /// panel holds the map's taps; the bag and the statistics slide over the map and leave it its taps.
 /// </summary>
 public partial class UI
 {
     private const string MISSING_PANEL = "can't find panel or button";
 
-    /// <summary>Where each slid control rests, taken the first time it moves.</summary>
-    private readonly Dictionary<RectTransform, Vector2> restingPositions = new();
+    /// <summary>How far the two-line layout raises the bag and the log: one more row of the shortcut slots.</summary>
+    public const float TWO_LINE_RAISE = 62f;
+
+    /// <summary>The bag's shortcut row has two lines; a bottom inset too tall for them clears it when the screen starts.</summary>
+    public bool ShowTwoLineShortcut = true;
 
     public void showOptionsPanel()
     {
-        if (optionsPanel != null) optionsPanel.SetActive(true);
+        if (optionsPanel != null)
+        {
+            optionsPanel.SetActive(true);
+            optionsPanel.transform.SetAsLastSibling();
+        }
         hideTopRightUI();
         hideHeroStatistics();
         hideBagPanel();
@@ -57,13 +63,20 @@ public partial class UI
         else showBagPanel();
     }
 
+    /// <summary>Slides the rest of the bag up from behind its shortcut rows; the map keeps its taps.</summary>
     public void showBagPanel()
     {
         if (bagPanelObj == null) return;
-        rememberRest(bagPanelObj);
-        moveUIObj(bagPanelObj, new Vector2(0f, bagPanelObj.sizeDelta.Y * 2f / 3f), 1f);
+        var height = bagPanelObj.sizeDelta.Y;
+        slide(bagPanelObj, restOf(bagPanelObj) + new Vector2(0f, height * (ShowTwoLineShortcut ? 2f / 3f : 5f / 6f)), 1f);
         bagButtonArrow?.transform.TweenRotateLocal(180f, 0.5f);
         isBagShowing = true;
+        // A hero put in place before the panel existed has never been shown.
+        if (hero is { } h)
+        {
+            bagUI?.updateSlots(h.bagItems);
+            heroStatistics?.updateStatistics(h);
+        }
         playOkSound();
     }
 
@@ -74,6 +87,7 @@ public partial class UI
             restoreUIObj(bagPanelObj, 1f);
             if (isBagShowing) playNoSound();
         }
+        bagUI?.detail?.hide();
         bagButtonArrow?.transform.TweenRotateLocal(0f, 0.5f);
         isBagShowing = false;
     }
@@ -84,8 +98,10 @@ public partial class UI
         if (bagPanelObj != null)
         {
             var height = bagPanelObj.sizeDelta.Y;
-            moveUIObj(bagPanelObj, new Vector2(0f, -((isBagShowing ? height : height / 3f) + 80f)), 1f);
+            var shown = isBagShowing ? height : height * (ShowTwoLineShortcut ? 1f / 3f : 1f / 6f);
+            moveUIObj(bagPanelObj, new Vector2(0f, -(shown + 80f)), 1f);
         }
+        bagUI?.detail?.hide();
         isBagShowing = false;
     }
 
@@ -102,11 +118,13 @@ public partial class UI
 
     public void showHeroStatistics()
     {
+        if (hero is { } h) heroStatistics?.updateStatistics(h);
         if (isHeroPanelShowing || heroPanel == null) return;
         isHeroPanelShowing = true;
         playOkSound();
-        moveUIObj(heroPanel, new Vector2(0f, -heroPanel.sizeDelta.Y), 1f);
-        if (heroPortraitButton != null) moveUIObj(heroPortraitButton.rectTransform, new Vector2(0f, -heroPanel.sizeDelta.Y), 1f);
+        var down = new Vector2(0f, -heroPanel.sizeDelta.Y);
+        slide(heroPanel, restOf(heroPanel) + down, 1f);
+        if (heroPortraitButton != null) slide(heroPortraitButton.rectTransform, restOf(heroPortraitButton.rectTransform) + down, 1f);
     }
 
     public void restoreHeroStaticstics()
@@ -119,7 +137,7 @@ public partial class UI
         if (heroPortraitButton != null) restoreUIObj(heroPortraitButton.rectTransform, 1f);
     }
 
-    /// <summary>Pushed off the top edge by the options panel; whether it was open is kept for its return.</summary>
+    /// <summary>Pushed off the top edge by the options panel and the cell prompt; whether it was open is kept.</summary>
     public void hideHeroStatistics()
     {
         if (heroPanel == null) return;
@@ -128,10 +146,12 @@ public partial class UI
         if (heroPortraitButton != null) moveUIObj(heroPortraitButton.rectTransform, lift, 0.5f);
     }
 
+    /// <summary>The buttons slide off the right edge and the readouts off the top, so nothing is left half covered.</summary>
     public void hideTopRightUI()
     {
         moveUIObj(optionsButton, new Vector2(100f, 0f), 0.5f);
         moveUIObj(zoomButton, new Vector2(100f, 0f), 0.5f);
+        moveUIObj(fullLogButton, new Vector2(100f, 0f), 0.5f);
         moveUIObj(globalInfoPanel, new Vector2(0f, 60f), 0.5f);
     }
 
@@ -139,6 +159,7 @@ public partial class UI
     {
         restoreUIObj(optionsButton, 0.5f);
         restoreUIObj(zoomButton, 0.5f);
+        restoreUIObj(fullLogButton, 0.5f);
         restoreUIObj(globalInfoPanel, 0.5f);
     }
 
@@ -146,25 +167,47 @@ public partial class UI
 
     public void restoreGameLog() => setActive(gameLogText, true);
 
-    /// <summary>The zoom button switches the main camera between its zoom levels.</summary>
-    public void switchZoomLevel() => Camera.main?.GetComponent<CameraZoomLevel>()?.switchZoomLevel();
+    /// <summary>Where the screen starts: the bag and the log one row up for the two-line shortcut layout.</summary>
+    private void applyShortcutLayout()
+    {
+        if (Engine.Rendering.Camera.main?.GetComponent<SetCanvasBounds>() is { } bounds && bounds.GetSafeAreaAtBottom() > 31f)
+            ShowTwoLineShortcut = false;
+        if (!ShowTwoLineShortcut) return;
+        var raise = new Vector2(0f, TWO_LINE_RAISE);
+        if (bagPanelObj != null)
+        {
+            bagPanelObj.anchoredPosition += raise;
+            memoryOf(bagPanelObj).UpdateMyOriginal();
+        }
+        if (gameLogText != null)
+        {
+            gameLogText.rectTransform.anchoredPosition += raise;
+            memoryOf(gameLogText.rectTransform).UpdateMyOriginal();
+        }
+    }
 
     public void moveUIObj(RectTransform? obj, Vector2 movement, float moveRate)
     {
         if (obj == null) return;
-        rememberRest(obj);
+        memoryOf(obj);
         slide(obj, obj.anchoredPosition + movement, moveRate);
     }
 
     public void restoreUIObj(RectTransform? obj, float moveRate)
     {
-        if (obj == null || !restingPositions.TryGetValue(obj, out var rest)) return;
-        slide(obj, rest, moveRate);
+        if (obj == null) return;
+        slide(obj, restOf(obj), moveRate);
     }
 
-    private void rememberRest(RectTransform obj) => restingPositions.TryAdd(obj, obj.anchoredPosition);
+    /// <summary>The control's position memory, made from where it stands when it first moves without one.</summary>
+    private static MyOriginal memoryOf(RectTransform obj) => obj.GetComponent<MyOriginal>() ?? obj.gameObject.AddComponent<MyOriginal>();
 
-    private void slide(RectTransform obj, Vector2 to, float moveRate) =>
+    private static Vector2 restOf(RectTransform obj) => memoryOf(obj).anchoredPos();
+
+    private void slide(RectTransform obj, Vector2 to, float moveRate)
+    {
+        TweenManager.Kill(obj);
         Tween.To(() => obj.anchoredPosition, p => obj.anchoredPosition = p, to, tweenTime * moveRate)
             .SetEase(Ease.InOutExpo).SetTarget(obj);
+    }
 }

@@ -47,9 +47,11 @@ public partial class UI
     /// </summary>
     public void updateInfection(float infection, float maxValue)
     {
-        infectionBar?.updateBar(infection, maxValue, barColor(infectionBar));
-        infectionInverseBar?.updateBar(maxValue - infection, maxValue, barColor(infectionInverseBar));
-        setText(infectionNumberText, (infection / maxValue).ToString("P0", CultureInfo.InvariantCulture).Replace(" ", ""));
+        // A maximum of 0 (a hero not set up yet) reads as no infection rather than as a broken number.
+        var share = maxValue > 0f && float.IsFinite(infection) ? infection / maxValue : 0f;
+        infectionBar?.updateBar(share, 1f, barColor(infectionBar));
+        infectionInverseBar?.updateBar(1f - share, 1f, barColor(infectionInverseBar));
+        setText(infectionNumberText, share.ToString("P0", CultureInfo.InvariantCulture).Replace(" ", ""));
     }
 
     /// <summary>
@@ -68,6 +70,13 @@ public partial class UI
         mark.anchorMin = new Vector2(fraction, mark.anchorMin.Y);
         mark.anchorMax = new Vector2(fraction, mark.anchorMax.Y);
         mark.anchoredPosition = new Vector2(0f, mark.anchoredPosition.Y);
+    }
+
+    /// <summary>Both portraits, on the button and on the statistics panel, redraw the hero's form.</summary>
+    public void onHeroFormChanged(Hero hero)
+    {
+        heroImageOnButton?.updateImage(hero);
+        heroImageOnStatsPanel?.updateImage(hero);
     }
 
     public void showHumanFormUI()

@@ -58,11 +58,15 @@ public partial class UI
         Tween.DelayedCall(LEVEL_INTRO_SECONDS, () => intro.SetActive(false)).SetTarget(intro);
     }
 
-    /// <summary>Six seconds in all: a beat, the banner with its sound, the mood music, a hold, the fade.</summary>
+    /// <summary>
+    /// Six seconds in all: a beat, the banner with its sound, the mood music, a hold, the fade. A second boss
+    /// falling meanwhile starts the banner over, so the first one's fade never cuts the second one short.
+    /// </summary>
     public void bossSlainEffect()
     {
         if (bossSlainSR == null) return;
         var banner = bossSlainSR;
+        TweenManager.Kill(banner);
         setAlpha(banner, 1f);
         var sequence = new Sequence().SetTarget(banner);
         sequence.AppendInterval(1f).AppendCallback(() =>

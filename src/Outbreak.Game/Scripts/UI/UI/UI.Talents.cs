@@ -13,7 +13,12 @@ public partial class UI
     {
         if (talentsPanel == null) return;
         talentsPanel.SetActive(true);
-        foreach (var button in talentsPanel.GetComponentsInChildren<TalentButton>(includeInactive: true)) button.SetCanEdit(canEdit);
+        // A button hears of activations only while the panel is open: what changed meanwhile shows now.
+        foreach (var button in talentsPanel.GetComponentsInChildren<TalentButton>(includeInactive: true))
+        {
+            button.SetCanEdit(canEdit);
+            button.UpdateReachableState();
+        }
         UpdateTalentPoints(GameRunData.Instance.talentPoints);
         playOkSound();
     }

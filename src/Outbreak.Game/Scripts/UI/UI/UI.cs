@@ -26,8 +26,10 @@ public partial class UI : Component
         get => blockCount;
         set
         {
-            blockCount = value;
-            Log.Info("ClickBlockCount: " + value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            // A panel closed once too often must not leave the map deaf to the next panel's opening.
+            if (value < 0) Log.Warning("ClickBlockCount would go below 0 (" + value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "); held at 0");
+            blockCount = Math.Max(0, value);
+            Log.Info("ClickBlockCount: " + blockCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 
@@ -45,9 +47,13 @@ public partial class UI : Component
 
     protected override void Start()
     {
+        listenToDialoguePanel();
         blockCount = 0;
+        if (gameLogText != null) gameLogText.text = "";
         if (questLogText != null) questLogText.text = "";
         placeInfectionMarks();
+        fillDebugChoosers();
+        applyShortcutLayout();
         gameRunData?.AfterLoadInit();
     }
 
@@ -56,6 +62,8 @@ public partial class UI : Component
         listenedRunData = gameRunData;
         if (listenedRunData != null) listenedRunData.OnTalentPointsChanged += UpdateTalentPoints;
     }
+
+    protected override void OnDestroy() => stopListeningToDialoguePanel();
 
     protected override void OnDisable()
     {
