@@ -32,22 +32,7 @@ public class MobTurnsBench
     [GlobalSetup]
     public void Setup()
     {
-        GameLoop.ResetEngine();
-        GameTypes.Register();
-        Design.Instance.init();
-        world = new GameObject("World").AddComponent<World>();
-        turns = new GameObject("TurnMgr").AddComponent<TurnMgr>();
-        world.turnManager = turns;
-        level = new GameObject("level").AddComponent<Level>();
-        level.setWorld(world);
-        world.level = level;
-        level.setSize(Width, Height);
-        for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++)
-                level.setCellType(x + y * Width, typeAt(x, y), false);
-        level.buildFlagMaps(world);
-        level.cleanWalls();
-        level.pathFinder.init(Width, Height);
+        (world, turns, level) = BenchFloor.Make(Width, Height, typeAt);
 
         var hero = new GameObject("Hero").AddComponent<Hero>();
         hero.hp = 1000;

@@ -47,6 +47,19 @@ public sealed class SaveReader
         }
     }
 
+    /// <summary>
+    /// True when the record being read has no values left: a field added to a record later is read only
+    /// when it is there, so a file written before it still loads.
+    /// </summary>
+    public bool AtRecordEnd
+    {
+        get
+        {
+            ThrowIfDamaged();
+            return next < lines.Length && lines[next].Length > 0 && lines[next][0] == SaveText.RecordEnd;
+        }
+    }
+
     public int ReadInt() => ParseInt(Take(SaveText.Int), "an int");
 
     public float ReadFloat() => ParseFloat(Take(SaveText.Float), "a float");

@@ -103,22 +103,37 @@ internal static class FieldValues
         return null;
     }
 
+    /// <summary>A name or a number of the enumeration; a set of flags may also be names joined by "|" or its bits as a number.</summary>
     private static string? ReadEnum(Type type, JsonElement json, out object? value)
     {
         value = null;
+        var flags = type.IsDefined(typeof(FlagsAttribute), false);
         if (json.ValueKind == JsonValueKind.String)
         {
-            var name = json.GetString()!;
-            if (!Enum.GetNames(type).Contains(name, StringComparer.Ordinal)) return $"expects one of {string.Join(", ", Enum.GetNames(type))}";
-            value = Enum.Parse(type, name);
+            var names = flags ? json.GetString()!.Split('|', StringSplitOptions.TrimEntries) : new[] { json.GetString()! };
+            long bits = 0;
+            foreach (var name in names)
+            {
+                if (!Enum.GetNames(type).Contains(name, StringComparer.Ordinal)) return $"expects one of {string.Join(", ", Enum.GetNames(type))}";
+                bits |= Convert.ToInt64(Enum.Parse(type, name), CultureInfo.InvariantCulture);
+            }
+            value = Enum.ToObject(type, bits);
             return null;
         }
-        if (json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out var n) && Enum.IsDefined(type, Enum.ToObject(type, n)))
+        if (json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out var n)
+            && (Enum.IsDefined(type, Enum.ToObject(type, n)) || (flags && n >= 0 && (n & ~AllFlags(type)) == 0)))
         {
             value = Enum.ToObject(type, n);
             return null;
         }
         return $"expects a name or number of {type.Name}";
+    }
+
+    private static long AllFlags(Type type)
+    {
+        long all = 0;
+        foreach (var v in Enum.GetValues(type)) all |= Convert.ToInt64(v, CultureInfo.InvariantCulture);
+        return all;
     }
 
     private static string? ReadColor(JsonElement json, out object? value)

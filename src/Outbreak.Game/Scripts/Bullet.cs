@@ -11,14 +11,14 @@ namespace Outbreak.Game;
 /// </summary>
 public class Bullet : Component
 {
-    public const string TemplateFolder = "Prefabs/Bullets";
+    public const string TemplateFolder = "Prefabs/Bullets/";
 
     /// <summary>Seconds from the muzzle to the target.</summary>
     public float flyingTime = 1.15f;
 
     /// <summary>The template path of a bullet name; empty for a design that names none.</summary>
     public static string templateOf(string? bulletName) =>
-        string.IsNullOrEmpty(bulletName) ? "" : TemplateFolder + "/" + bulletName;
+        string.IsNullOrEmpty(bulletName) ? "" : TemplateFolder + bulletName;
 
     /// <summary>
     /// The bullet of the template at <paramref name="start"/>, its up axis along the way to

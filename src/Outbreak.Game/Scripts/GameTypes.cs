@@ -13,6 +13,12 @@ public static class GameTypes
         // Persisting components, written after their class name inside a grid object's record.
         Add<ObjectCollision>();
         Add<ActivatorChip>();
+        Add<Damageable>();
+        Add<Depositer>();
+        Add<ItemContainer>();
+        Add<MobContainer>();
+        Add<MobSpawnTrap>();
+        Add<PoliceAlertor>();
         Add<Interactable>();
         Add<InteractableEatable>();
         Add<InteractOpenable>();
@@ -23,9 +29,11 @@ public static class GameTypes
         Add<InteractItemSeller>();
         Add<SlotMachine>();
 
-        // Components that templates name.
-        Add<BuffDesc>();
+        // Components that templates name without a record of their own.
+        Add<Attractive>();
+        Add<DeactivateSelf>();
         Add<BuffCaster>();
+        Add<BuffDesc>();
 
         // Skills, written after their class name in the character record.
         Add<SkillBloodlust>();
@@ -40,6 +48,11 @@ public static class GameTypes
         Add<Pet>();
         Add<Item>();
         Add<Element>();
+        Add<ElementLiquid>();
+        Add<Fire>();
+        Add<Trap>();
+        Add<TrapSpikes>();
+        Add<MobSpawner>();
     }
 
     private static void Add<T>() where T : class, new() => TypeRegistry.Register(typeof(T).Name, () => new T());

@@ -1,6 +1,8 @@
+using Outbreak.Engine.Persistence;
+
 namespace Outbreak.Game;
 
-/// <summary>A sign: tapping it shows its text in the tip dialogue.</summary>
+/// <summary>A sign: tapping it shows its text in the tip dialogue. The text is kept with the floor.</summary>
 public class InteractReadable : Interactable
 {
     public string text = "text content";
@@ -14,4 +16,13 @@ public class InteractReadable : Interactable
     }
 
     public void SetText(string t) => text = t;
+
+    /// <summary>The text, which a floor read back would otherwise lose to the template's placeholder.</summary>
+    public override void save(SaveWriter writer) => writer.Write(text);
+
+    /// <summary>A floor saved before signs kept their text leaves the template's.</summary>
+    public override void load(SaveReader reader)
+    {
+        if (!reader.AtRecordEnd) text = reader.ReadString();
+    }
 }

@@ -52,7 +52,6 @@ public static class PresentationTypes
         Add<AudioMoodManager>();
         Add<SoundSource>();
         Add<SpriteMgr>();
-        Add<Damageable>();
         Add<Bullet>();
     }
 

@@ -27,6 +27,7 @@ public static class SoundNames
         "powerdown", "powerup", "quest_ok2", "quest_start", "restATurn", "serum", "slots_pull", "slots_stop",
         "slots_win2", "slots_win3", "splat3", "text_readout", "throw_short", "unlock_door", "coinsDrop",
         "hit_club", "hit_arrow1", "decend_HitsLong", "decend_HitsLong3",
+        "BottleBroken1", "box_break", "open_body", "open_chest",
     };
 
     /// <summary>Families the code completes with a number: a footstep 17 to 20, one of two grass rustles, and so on.</summary>

@@ -18,13 +18,19 @@ public class TurnBasedUnit : Component, IComparable<TurnBasedUnit>, ISaveRecord
     public bool isDoingMyTurn;
 
     /// <summary>
-    /// Ascending by time. A missing or destroyed unit comes before every live one, and such units are
-    /// equal among themselves, so the order stays total even while destroyed units linger in the list.
+    /// A unit that takes no more turns but is still listed: destroyed, or (for characters) dead and waiting
+    /// for its object to go at the end of the frame.
+    /// </summary>
+    public virtual bool IsGone => !Alive.Is(this);
+
+    /// <summary>
+    /// Ascending by time. A missing or gone unit comes before every live one, and such units are equal
+    /// among themselves, so the order stays total even while gone units linger in the list.
     /// </summary>
     public virtual int CompareTo(TurnBasedUnit? other)
     {
-        var meGone = !Alive.Is(this);
-        var otherGone = !Alive.Is(other);
+        var meGone = IsGone;
+        var otherGone = other is null || other.IsGone;
         if (meGone || otherGone) return otherGone ? (meGone ? 0 : 1) : -1;
         return myTime.CompareTo(other!.myTime);
     }

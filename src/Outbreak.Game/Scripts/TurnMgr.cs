@@ -97,7 +97,8 @@ public class TurnMgr : Component, ISaveRecord
         if (index + 1 == unitList.Count)
         {
             sortUnitList();
-            if ((long)worldTime < (long)unitList[0].myTime + Design.TICK) advanceWorldTime();
+            // A unit killed off its own turn lingers until the frame ends; it must not hold the clock back.
+            if (firstActiveTime(out var first) && (long)worldTime < (long)first + Design.TICK) advanceWorldTime();
             next = 0;
         }
         else next = index + 1;
@@ -199,13 +200,26 @@ public class TurnMgr : Component, ISaveRecord
         return currentIndex = unitList.IndexOf(currentUnit);
     }
 
+    /// <summary>The time of the first unit that still takes turns (the list is sorted, gone units first).</summary>
+    private bool firstActiveTime(out int time)
+    {
+        foreach (var unit in unitList)
+        {
+            if (unit.IsGone) continue;
+            time = unit.myTime;
+            return true;
+        }
+        time = 0;
+        return false;
+    }
+
     /// <summary>The time of the last live unit that is not switched off (the list is sorted).</summary>
     private bool latestActiveTime(out int time)
     {
         for (var i = unitList.Count - 1; i >= 0; i--)
         {
             var unit = unitList[i];
-            if (!Alive.Is(unit) || unit.isDeactivated()) continue;
+            if (unit.IsGone || unit.isDeactivated()) continue;
             time = unit.myTime;
             return true;
         }

@@ -1,16 +1,15 @@
 namespace Outbreak.Game;
 
-// Stand-in: explosions come with the item effects work (bombs); until then a bomb is a stack that flies and lands.
+// Stand-in: explosions of bombs come with the item effects work (bombs); until then a bomb is a stack that
+// flies and lands, and names the shapes and kinds of blast the world's explosions take.
 public class Bomb : Item, IStackable
 {
-    // Stand-in: the shape of a blast's area comes with the item effects work (bombs).
     public enum ExplodeShape
     {
         Square = 0,
         Cross = 1,
     }
 
-    // Stand-in: the kinds of blast come with the item effects work (bombs).
     public enum EffectType
     {
         None = 0,

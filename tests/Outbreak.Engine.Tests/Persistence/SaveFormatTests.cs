@@ -47,6 +47,25 @@ public class SaveFormatTests
         public void load(SaveReader r) => r.ReadInt();
     }
 
+    /// <summary>Its second value came later: it reads it only when the record holds it.</summary>
+    private sealed class GrownRecord : ISaveRecord
+    {
+        public bool writeSecond = true;
+        public int first, second = -1;
+
+        public void save(SaveWriter w)
+        {
+            w.Write(first);
+            if (writeSecond) w.Write(second);
+        }
+
+        public void load(SaveReader r)
+        {
+            first = r.ReadInt();
+            if (!r.AtRecordEnd) second = r.ReadInt();
+        }
+    }
+
     static SaveFormatTests()
     {
         TypeRegistry.Register("SaveFormatTests.Crate", () => new Crate());
@@ -103,6 +122,23 @@ public class SaveFormatTests
         Assert.Equal(new[] { 3, 1 }, crate.loot);
         Assert.Equal(12345, r.ReadInt());
         Assert.True(r.AtEnd);
+    }
+
+    [Theory]
+    [InlineData(true, 9)]
+    [InlineData(false, -1)]
+    public void A_record_reads_a_field_added_later_only_when_the_file_holds_it(bool written, int second)
+    {
+        var w = SaveWriter.InMemory("floor.txt");
+        w.WriteRecord(new GrownRecord { first = 4, second = 9, writeSecond = written });
+        w.Write(77);
+        var r = Reader(w);
+
+        var read = r.ReadRecord(new GrownRecord());
+
+        Assert.Equal((4, second), (read.first, read.second));
+        Assert.Equal(77, r.ReadInt());
+        Assert.False(r.AtRecordEnd);
     }
 
     [Fact]

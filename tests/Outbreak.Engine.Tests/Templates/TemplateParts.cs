@@ -5,6 +5,9 @@ namespace Outbreak.Engine.Tests.Templates;
 
 public enum PartKind { Wood, Metal, Glass }
 
+[Flags]
+public enum PartMarks { Scratched = 1, Painted = 2, Bent = 4 }
+
 /// <summary>A component with a field of every kind templates set; Awake notes what it saw.</summary>
 public class TemplateBody : Component
 {
@@ -13,6 +16,7 @@ public class TemplateBody : Component
     public bool armed;
     public string? label;
     public PartKind kind;
+    public PartMarks marks;
     public Color tint = Color.white;
     public Vector2 size;
     public Vector3 offset;

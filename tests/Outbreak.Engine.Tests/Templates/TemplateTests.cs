@@ -118,6 +118,30 @@ public class TemplateTests : EngineFixture, IDisposable
     }
 
     [Theory]
+    [InlineData("\"Painted\"", PartMarks.Painted)]
+    [InlineData("\"Scratched | Bent\"", PartMarks.Scratched | PartMarks.Bent)]
+    [InlineData("6", PartMarks.Painted | PartMarks.Bent)]
+    [InlineData("0", (PartMarks)0)]
+    public void A_set_of_flags_is_written_as_names_joined_by_bars_or_as_its_bits(string json, PartMarks expected)
+    {
+        assets.With("Prefabs/Marked.json", $$"""{ "name": "Marked", "components": [ { "type": "TemplateTests.Body", "fields": { "marks": {{json}} } } ] }""");
+        Assert.Equal(expected, Engine.Templates.Instantiate("Prefabs/Marked")!.GetComponent<TemplateBody>()!.marks);
+    }
+
+    [Theory]
+    [InlineData("\"Scratched | Rusty\"", "field 'marks' expects one of Scratched, Painted, Bent")]
+    [InlineData("8", "field 'marks' expects a name or number of PartMarks")]
+    [InlineData("\"Wood | Glass\"", "field 'kind' expects one of Wood, Metal, Glass")]
+    public void Flags_outside_the_set_and_joined_names_of_a_plain_enumeration_are_refused(string json, string expected)
+    {
+        var field = expected.Contains("'kind'", StringComparison.Ordinal) ? "kind" : "marks";
+        assets.With("Prefabs/Marked.json", $$"""{ "name": "Marked", "components": [ { "type": "TemplateTests.Body", "fields": { "{{field}}": {{json}} } } ] }""");
+        using var log = Log.Record();
+        Assert.Null(Engine.Templates.Instantiate("Prefabs/Marked"));
+        Assert.True(log.Contains(LogLevel.Error, expected), string.Join("\n", log.Entries));
+    }
+
+    [Theory]
     [InlineData("\"type\": \"TemplateTests.Nope\"", "object 'Bad': unknown component type 'TemplateTests.Nope'")]
     [InlineData("\"type\": \"TemplateTests.Plain\"", "'TemplateTests.Plain' is not a component")]
     [InlineData("\"type\": \"TemplateTests.Body\", \"fields\": { \"hitpoints\": 3 }", "component 'TemplateTests.Body', field 'hitpoints' is not a public field")]

@@ -77,6 +77,7 @@ public class CharacterTimeTests : GameFixture
     {
         var floor = new Floor();
         var c = floor.Add<TestCharacter>(45);
+        c.hp = 0;
         var stun = c.addBuff(Buff.BuffType.Stun)!;
         stun.duration = 0;
 

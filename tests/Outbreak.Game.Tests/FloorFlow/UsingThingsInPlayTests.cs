@@ -51,7 +51,7 @@ public class UsingThingsInPlayTests : GameSceneFixture
         StartGame(newGame: true);
         world.descend();
         var cell = Beside(hero.pos);
-        var vendor = world.createVendorECS(cell).GetComponent<InteractItemSeller>()!;
+        var vendor = world.createVendorECS(cell)!.GetComponent<InteractItemSeller>()!;
         Assert.NotEmpty(vendor.getItemsForSale());
 
         Tap(cell);

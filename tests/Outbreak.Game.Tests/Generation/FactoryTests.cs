@@ -35,7 +35,8 @@ public class FactoryTests : IDisposable
     public void A_chest_takes_the_template_of_its_size_and_its_cell(ChestSize size, string template)
     {
         var chest = world.createChestECS(30, size);
-        Assert.Equal(template, chest.getTemplateName());
+        Assert.NotNull(chest);
+        Assert.Equal(template, chest!.getTemplateName());
         Assert.Same(chest, world.findInCell<BaseObject>(30));
         Assert.Contains(chest, world.allBaseObjects);
         Assert.NotEqual(ObjRef.InvalidID, chest.ECSID);

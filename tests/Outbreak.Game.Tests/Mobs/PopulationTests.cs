@@ -51,7 +51,8 @@ public class PopulationTests : IDisposable
 
         var added = Mobs().Skip(before).Where(m => m.name != "Robot").ToList();
         Assert.InRange(added.Count, 8, 40);
-        if (depth == 1) Assert.All(added, m => Assert.Equal(Camp.Zombie, m.realCamp));
+        // The treasure goblin may join any floor's list; it is of no camp's share.
+        if (depth == 1) Assert.All(added.Where(m => m.name != Design.UniqueRareMob), m => Assert.Equal(Camp.Zombie, m.realCamp));
         Assert.All(added, m => Assert.True(level.map[m.pos].passable));
         Assert.Equal(added.Count, added.Select(m => m.pos).Distinct().Count());
     }

@@ -29,6 +29,8 @@ public sealed class Floor
     public T Place<T>(int cell, string name = "") where T : BaseObject, new()
     {
         var obj = new GameObject(name.Length > 0 ? name : typeof(T).Name).AddComponent<T>();
+        // Without a design a character would start dead, and a dead one takes no turns.
+        if (obj is Character character) character.hp = 10;
         obj.CreateID();
         obj.setAndMoveToPos(cell);
         return obj;

@@ -38,7 +38,7 @@ public partial class LabLevel
     private static void createSupplyChest(World world)
     {
         var chest = world.createChestECS(SupplyChestCell, ChestSize.BaseSupply);
-        if (Build.currentFlavour.EnableAds) chest.GetComponent<InteractOpenable>()?.LockByAds();
+        if (Build.currentFlavour.EnableAds) chest?.GetComponent<InteractOpenable>()?.LockByAds();
     }
 
     private static void resident(World world, string name, int cell, int dialogueId) =>

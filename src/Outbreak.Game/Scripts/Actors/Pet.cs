@@ -21,7 +21,7 @@ public class Pet : Character
     }
 
     public const string PetObjectName = "Pet";
-    public const string BulletFolder = "Prefabs/Bullets";
+    public const string BulletFolder = "Prefabs/Bullets/";
     /// <summary>The share of the hero's attack bonus the pet borrows.</summary>
     public const float HeroBonusShare = 0.3f;
     public const float DeathFadeSeconds = 2f;
@@ -72,7 +72,7 @@ public class Pet : Character
         AC = d.AC;
         if (d.ai == "normal") ai = PetAI.Normal;
         attackRange = d.attackRange;
-        bulletTemplate = BulletFolder + Path.DirectorySeparatorChar + d.bullet;
+        bulletTemplate = BulletFolder + d.bullet;
         return true;
     }
 
@@ -180,7 +180,7 @@ public class Pet : Character
     {
         hp = 0;
         endMyTurn();
-        bleedWhereFallen();
+        world?.createBlood(transform, bioType);
         Feedback.playSE("mob_die1");
         if (Alive.Is(CharSpriteRenderer)) CharSpriteRenderer!.TweenFade(0f, DeathFadeSeconds);
         if (Alive.Is(charHUD)) charHUD!.gameObject.SetActive(false);

@@ -43,6 +43,8 @@ public static partial class Tiles
                 return "floor" + digit(v >= 0 && v <= 2 ? v : 0);
             case GRASS:
                 return "grass";
+            case EMBERS:
+                return "embers";
             case WALL:
             case WALL_DECO:
             case SECRET_DOOR:

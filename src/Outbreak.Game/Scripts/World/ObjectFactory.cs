@@ -7,8 +7,9 @@ namespace Outbreak.Game;
 
 /// <summary>
 /// The world's grid objects other than items: destroyable and interactive objects, each from its named
-/// template under "Prefabs/Actors"; mobs by the name of their design; spilt liquids from the template pool.
-/// Each is registered, put in its cell and hung in its scene group.
+/// template under "Prefabs/Actors" and stocked for its kind (loot, hidden mobs, money, goods, a text);
+/// mobs by the name of their design; puddles and fires from the template pool. Each is registered, put
+/// in its cell and hung in its scene group. A kind whose template cannot be made is reported and not made.
 /// </summary>
 public sealed class ObjectFactory
 {
@@ -19,36 +20,118 @@ public sealed class ObjectFactory
     public const string MobsGroupName = "Mobs";
     public const string ActorTemplateFolder = "Prefabs/Actors/";
 
+    public const float WaxFigureLootChance = 0.7f;
+    public const float ToiletMobChance = 0.4f;
+    public const float WoodBoxLootChance = 0.8f;
+    public const float WoodBoxMobAndLootChance = 0.4f;
+
     private readonly World world;
 
     public ObjectFactory(World world) => this.world = world;
 
-    public BaseObject CreateChest(int cell, ChestSize size) => CreateWorldObject(size switch
+    /// <summary>The size only picks the template; the template's own size fills it.</summary>
+    public BaseObject? CreateChest(int cell, ChestSize size)
     {
-        ChestSize.Mid => "MidChest",
-        ChestSize.Big => "BigChest",
-        ChestSize.BaseSupply or ChestSize.BaseSupplyMid => "BaseSupplyChest",
-        _ => "SmallChest",
-    }, cell, ChestsGroupName);
-
-    /// <summary>Wax figures: the fake one waits among the chests, the real one is a destroyable object.</summary>
-    public BaseObject CreateWaxFigure(int cell, bool isFake) => isFake
-        ? CreateWorldObject("FakeWaxFigure", cell, ChestsGroupName)
-        : CreateWorldObject("Wax Figure", cell, DestroyableObjsGroupName);
-
-    /// <summary>A sign that reads the text when tapped.</summary>
-    public BaseObject CreateSign(int cell, string text)
-    {
-        var sign = CreateWorldObject("Sign", cell, null);
-        sign.GetComponent<InteractReadable>()?.SetText(text);
-        return sign;
+        var chest = Make(size switch
+        {
+            ChestSize.Mid => "MidChest",
+            ChestSize.Big => "BigChest",
+            ChestSize.BaseSupply or ChestSize.BaseSupplyMid => "BaseSupplyChest",
+            _ => "SmallChest",
+        }, cell, ChestsGroupName);
+        chest?.GetComponent<ItemContainer>()?.Create();
+        return chest;
     }
 
-    /// <summary>A vending machine stocked for the current tier.</summary>
-    public BaseObject CreateVendor(int cell)
+    public BaseObject? CreateCorpse(int cell, ChestSize size)
     {
-        var vendor = CreateWorldObject("Vendor", cell, null);
-        vendor.GetComponent<InteractItemSeller>()?.addItemsForSale(VendorGoods(Design.CurrentTire()));
+        var corpse = Make("Corpse", cell, ChestsGroupName);
+        corpse?.GetComponent<ItemContainer>()?.Create(size);
+        return corpse;
+    }
+
+    public BaseObject? CreateTrashCan(int cell)
+    {
+        var can = Make("TrashCan", cell, ChestsGroupName);
+        can?.GetComponent<ItemContainer>()?.Create();
+        return can;
+    }
+
+    public BaseObject? CreateFakeCorpse(int cell) => WithMob(Make("FakeCorpse", cell, ChestsGroupName), "Zombie");
+
+    public BaseObject? CreateFakeBigChest(int cell) => WithMob(Make("FakeBigChest", cell, ChestsGroupName), "Infection Stealer");
+
+    /// <summary>A big chest whose mobs come out all over the room when it is opened, besides its loot.</summary>
+    public BaseObject? CreateTrapBigChest(int cell, string mobName, int mobCount)
+    {
+        var chest = Make("TrapBigChest", cell, ChestsGroupName);
+        chest?.GetComponent<MobSpawnTrap>()?.addMob(mobName, mobCount);
+        chest?.GetComponent<ItemContainer>()?.Create();
+        return chest;
+    }
+
+    public BaseObject? CreateATM(int cell)
+    {
+        var atm = Make("ATM", cell, ChestsGroupName);
+        atm?.GetComponent<Depositer>()?.Create();
+        return atm;
+    }
+
+    public BaseObject? CreateSlots(int cell) => Make("Slots", cell, ChestsGroupName);
+
+    /// <summary>
+    /// A figure of the mob: a fake one is that mob standing still among the chests; a real one is a
+    /// destroyable object that holds loot seven times in ten.
+    /// </summary>
+    public BaseObject? CreateWaxFigure(string mobName, int cell, bool isFake)
+    {
+        var figure = Make(isFake ? "FakeWaxFigure" : "Wax Figure", cell, isFake ? ChestsGroupName : DestroyableObjsGroupName,
+            obj => obj.GetComponent<WaxFigure>()?.Create(mobName));
+        if (figure == null) return null;
+        if (isFake) WithMob(figure, mobName);
+        else if (RandomExt.Float() < WaxFigureLootChance) figure.GetComponent<ItemContainer>()?.Create();
+        return figure;
+    }
+
+    public BaseObject? CreateToiletCompartment(int cell)
+    {
+        var toilet = Make("ToiletCompartment", cell, DestroyableObjsGroupName);
+        return RandomExt.Float() < ToiletMobChance ? WithMob(toilet, MobContainer.RandomMob) : toilet;
+    }
+
+    /// <summary>Four in ten hold loot and a zombie, four in ten loot only, two in ten a zombie only.</summary>
+    public BaseObject? CreateWoodBox(int cell)
+    {
+        var box = Make("Wood Box", cell, DestroyableObjsGroupName);
+        if (box == null) return null;
+        var r = RandomExt.Float();
+        if (r < WoodBoxLootChance)
+        {
+            box.GetComponent<ItemContainer>()?.Create();
+            if (r < WoodBoxMobAndLootChance) WithMob(box, MobContainer.RandomMob);
+        }
+        else WithMob(box, MobContainer.RandomMob);
+        return box;
+    }
+
+    /// <summary>Brains or flesh: the world's own food template, by name or by path.</summary>
+    public BaseObject? CreateFood(string template, int cell) =>
+        FromTemplate(template.Contains('/') ? template : ActorTemplateFolder + template, cell, DestroyableObjsGroupName, null);
+
+    public BaseObject? CreateSign(int cell, string text) =>
+        Make("Sign", cell, null, obj => obj.GetComponent<InteractReadable>()?.SetText(text));
+
+    public BaseObject? CreateGeneReinitializer(int cell) => Make("GeneReinitializer", cell, null);
+
+    public BaseObject? CreateComputer(int cell) => Make("Computer", cell, null);
+
+    public BaseObject? CreateComputerZombieHolo(int cell) => Make("ComputerZombieHolo", cell, null);
+
+    /// <summary>A vending machine stocked for the current tier.</summary>
+    public BaseObject? CreateVendor(int cell)
+    {
+        var vendor = Make("Vendor", cell, null);
+        vendor?.GetComponent<InteractItemSeller>()?.addItemsForSale(VendorGoods(Design.CurrentTire()));
         return vendor;
     }
 
@@ -68,30 +151,40 @@ public sealed class ObjectFactory
         return goods;
     }
 
-    /// <summary>Brains or flesh: the world's own food template, by name or by path.</summary>
-    public BaseObject CreateFood(string template, int cell) =>
-        CreateFromTemplate(template.Contains('/') ? template : ActorTemplateFolder + template, cell, DestroyableObjsGroupName);
+    public BaseObject? CreateVendorLurker(int cell) => WithMob(Make("VendorLurker", cell, null), "Vendor-GO");
 
-    public BaseObject CreateWorldObject(string templateName, int cell, string? group) =>
-        CreateFromTemplate(ActorTemplateFolder + templateName, cell, group);
+    private static BaseObject? WithMob(BaseObject? obj, string mobName)
+    {
+        obj?.GetComponent<MobContainer>()?.addMob(mobName, 1);
+        return obj;
+    }
+
+    private BaseObject? Make(string templateName, int cell, string? group, Action<BaseObject>? prepare = null) =>
+        FromTemplate(ActorTemplateFolder + templateName, cell, group, prepare);
 
     /// <summary>
-    /// The template's object, or, while a kind has no template yet, a bare object of that name that
-    /// still takes its cell, so generation and the registry see the same floor either way.
+    /// The template's object, with a new id and the template's name, readied by <paramref name="prepare"/>,
+    /// then registered, put in its cell and hung in its group; null, and an error, without a usable template.
     /// </summary>
-    private BaseObject CreateFromTemplate(string path, int cell, string? group)
+    private BaseObject? FromTemplate(string path, int cell, string? group, Action<BaseObject>? prepare)
     {
+        var template = Templates.Exists(path) ? Templates.Load(path) : null;
+        var go = template != null ? Templates.Instantiate(path) : null;
+        var obj = go?.GetComponent<BaseObject>();
+        if (obj == null)
+        {
+            Log.Error("the world object '" + path + "' has no usable template; it is not made");
+            if (go != null) GameObject.Destroy(go);
+            return null;
+        }
         var templateName = path[(path.LastIndexOf('/') + 1)..];
-        var go = Templates.Exists(path) ? Templates.Instantiate(path) : null;
-        if (go == null) Log.WarnOnce("world object " + path, "no template '" + path + "'; a bare " + templateName + " stands in");
-        go ??= new GameObject(templateName);
-        var obj = go.GetComponent<BaseObject>() ?? go.AddComponent<BaseObject>();
-        obj.Create(Templates.Exists(path) ? Templates.Load(path) : null);
+        obj.Create(template);
         obj.SetTemplateName(templateName);
         obj.name = templateName;
+        prepare?.Invoke(obj);
         world.addObject(obj, false);
         obj.setAndMoveToPos(cell);
-        if (group != null) go.transform.SetParent(SceneGroup(group), true);
+        if (group != null) go!.transform.SetParent(Group(group), true);
         return obj;
     }
 
@@ -122,6 +215,14 @@ public sealed class ObjectFactory
         world.itemGenerator?.addTotalDropperNum(LevelItemGenerator.rowOf(ItemContainerType.Mob), Design.GlobalItemDropPerMob);
         if (hasEffect) Effects.smoke(mob.transform.position);
         return mob;
+    }
+
+    /// <summary>A seedling that grows through the stages given; null when "Seedling" does not make one.</summary>
+    public MobSeedling? CreateMobSeedling(string[] spriteNames, int[] stageTimes, int cell, bool hasEffect)
+    {
+        if (CreateMob("Seedling", cell, hasEffect) is not MobSeedling seedling) return null;
+        seedling.Setup(spriteNames, stageTimes);
+        return seedling;
     }
 
     /// <summary>What a mob's object holds before its class is added: collision, shadow and sprite, in the mobs' group.</summary>
@@ -155,28 +256,49 @@ public sealed class ObjectFactory
         return null;
     }
 
-    public BaseObject? CreatePooledLiquid(string templatePath, int cell)
+    /// <summary>A puddle or a fire from the pool, registered in the cell and shown only where the hero sees.</summary>
+    public BaseObject? CreatePooledElement(string? templatePath, int cell)
     {
-        var go = Pool.Spawn(templatePath, World.TileToWorldPos(cell), SceneGroup(PooledObjsGroupName));
-        if (go == null) return null;
-        var obj = go.GetComponent<BaseObject>() ?? go.AddComponent<BaseObject>();
+        if (templatePath == null) return null;
+        var go = Pool.Spawn(templatePath, World.TileToWorldPos(cell), Group(PooledObjsGroupName));
+        var obj = go?.GetComponent<BaseObject>();
+        if (obj == null)
+        {
+            Log.Error("the pooled object '" + templatePath + "' could not be made");
+            if (go != null) Pool.Despawn(go);
+            return null;
+        }
         obj.Create(Templates.Load(templatePath));
         world.addObject(obj, false);
         obj.setAndMoveToPos(cell);
+        if (cell < world.visibleCells.Length) obj.toggleVisibility();
         return obj;
     }
 
     /// <summary>One on the cell, then one on each neighbour one could stand on.</summary>
-    public BaseObject? CreatePooledLiquid3x3(string templatePath, int cell)
+    public BaseObject? CreatePooledLiquid3x3(string? templatePath, int cell)
     {
-        var centre = CreatePooledLiquid(templatePath, cell);
+        var centre = CreatePooledElement(templatePath, cell);
         if (world.level is not { } level) return centre;
         foreach (var d in level.NEIGHBOURS8)
         {
             var n = cell + d;
-            if (level.isCellValid(n) && level.map[n].passable) CreatePooledLiquid(templatePath, n);
+            if (level.isCellValid(n) && level.map[n].passable) CreatePooledElement(templatePath, n);
         }
         return centre;
+    }
+
+    /// <summary>The world's own group object, else the scene object of that name, else the scene root.</summary>
+    private Transform? Group(string name)
+    {
+        var own = name switch
+        {
+            ChestsGroupName => world.chestsGroup,
+            DestroyableObjsGroupName => world.destroyableObjsGoup,
+            PooledObjsGroupName => world.pooledObjsGroup,
+            _ => null,
+        };
+        return Alive.Is(own) ? own!.transform : SceneGroup(name);
     }
 
     /// <summary>The scene object that groups created objects, or the scene root when the scene has none.</summary>

@@ -1,7 +1,6 @@
 using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Persistence;
-using Outbreak.Engine.Registry;
 using Outbreak.Engine.Scenes;
 using RogueLevel;
 
@@ -197,7 +196,7 @@ public sealed class RunFiles
         {
             Log.Info("try to init:" + template);
             if (Build.currentFlavour.showDebugInfo) GLog.p("try to init:" + template);
-            var obj = MakeWorldObject(template, className);
+            var obj = MakeWorldObject(template);
             if (obj == null)
             {
                 if (Build.currentFlavour.showDebugInfo) GLog.n("error instantiate:" + template);
@@ -219,20 +218,11 @@ public sealed class RunFiles
         world.addObject(mob, true);
     }
 
-    /// <summary>
-    /// The object of a world-object template. While a kind has no template yet the factories make a bare
-    /// object of its class, and so does this; its record is framed, so a class that reads other values than
-    /// were written is caught at the record's end rather than misreading what follows.
-    /// </summary>
-    private static BaseObject? MakeWorldObject(string template, string className)
+    /// <summary>The object of a world-object template, or null when the floor names a template the game does not have.</summary>
+    private static BaseObject? MakeWorldObject(string template)
     {
         var path = WORLD_OBJECT_TEMPLATES + template;
-        if (Templates.Exists(path)) return Templates.Instantiate(path)?.GetComponent<BaseObject>();
-        var bare = className == nameof(BaseObject) ? new BaseObject() : TypeRegistry.Create<BaseObject>(className);
-        if (bare == null) return null;
-        Log.WarnOnce("world object " + path, "no template '" + path + "'; a bare " + template + " stands in");
-        new GameObject(template).AddComponent(bare);
-        return bare;
+        return Templates.Exists(path) ? Templates.Instantiate(path)?.GetComponent<BaseObject>() : null;
     }
 
     /// <summary>The records carry no length, so after one that cannot be read the rest of the file cannot be found.</summary>

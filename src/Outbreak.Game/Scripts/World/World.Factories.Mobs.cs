@@ -15,4 +15,8 @@ public partial class World
         createMob(mobName, level?.point2Cell(x, y) ?? -1, hasEffect);
 
     public Mob? createMob(string mobName, Vector2INT pos, bool hasEffect) => createMob(mobName, pos.x, pos.y, hasEffect);
+
+    /// <summary>A seedling that grows through the stages given; null when "Seedling" does not make one.</summary>
+    public MobSeedling? createMobSeedling(string[] spriteNames, int[] stageTimes, int cell, bool hasEffect) =>
+        ObjectFactory.CreateMobSeedling(spriteNames, stageTimes, cell, hasEffect);
 }

@@ -31,45 +31,53 @@ public partial class World
         landOnEmptyCell(item, who, cell);
     }
 
+    /// <summary>What some things become when they break on the floor; anything else just lies there.</summary>
     private void landOnEmptyCell(Item item, Actor? who, int cell)
     {
         switch (item.name)
         {
             case "Rotten Egg":
                 if (RandomExt.Float() < 0.8f) createItemInCell("Fried Egg", cell, 1);
-                else hatchFromLanding(item.name, cell);
+                else HatchChick(cell);
                 consumeLanded(item, "splat3");
                 return;
             case "Fruit":
-                hatchFromLanding(item.name, cell);
+                createMob(hero != null && hero.isZombieInfection() ? "Spitfires" : "Huge Flower", cell, false)?.weaken();
                 consumeLanded(item, "splat3");
                 return;
             case "Brain":
-                placeBrainFood(cell);
+                createDamageableObjFoodECS(brainsFoodTemplate, cell);
                 consumeLanded(item, "splat3");
                 return;
             case "Beer":
             case "Stout":
             case "Ice Beer":
             case "Expired Beer":
-                spreadLiquid(item.name, cell);
+                createPooledLiquidECS3x3(LiquidTemplateOf(item.name), cell);
                 createItemInCell("Beer Bottle", cell, 1);
                 consumeLanded(item, "BottleBroken1");
                 return;
             case "Handbag":
-                var dropped = false;
-                dropFromHandbag(item, cell, ref dropped);
-                if (!dropped && createItemInCell(Design.GoldName, cell, 1) is Gold gold)
+                if (LevelItemGenerator.tryToDropRandom(cell, 0.8f, item) == null && createItemInCell(Design.GoldName, cell, 1) is Gold gold)
                 {
                     gold.setAmountType(null, Gold.AmountType.small);
                     gold.dropAround(cell, false, true, null);
                 }
-                Feedback.smoke(item.transform.position);
+                Effects.smoke(item.transform.position);
                 consumeLanded(item, "open_body");
                 return;
         }
         item.bounceOnGround();
         playItemDropSound(item);
+    }
+
+    /// <summary>A chick of the hero's side hatches and follows the hero.</summary>
+    private void HatchChick(int cell)
+    {
+        var chick = createMob(hero == null || hero.isHealthyInfection() ? "Chick" : "ChickZ", cell, false);
+        if (chick == null) return;
+        if (hero != null) chick.pet(hero);
+        Feedback.playSE("chick");
     }
 
     private void consumeLanded(Item item, string sound)

@@ -1,3 +1,6 @@
+using System.Collections;
+using Outbreak.Engine.Routines;
+
 namespace Outbreak.Game;
 
 /// <summary>
@@ -25,6 +28,18 @@ public partial class World
     public void onTakeOffEquipment(Character.BodyPart bodyPart) => Feedback.updateStatistics();
 
     public void updateHeroBagSlots() => Feedback.updateHeroBagSlots();
+
+    /// <summary>
+    /// The bag panel a moment after an item was pinned to the front: a sound at once, then the slots and a
+    /// shake of the first one, which draws the eye to where the item went. The flag changes nothing.
+    /// </summary>
+    public IEnumerator DelayedBagRefresh(float delay, bool rotateFirstItem)
+    {
+        Feedback.playSE("Gun_Weapon_Pickup14");
+        yield return new WaitForSeconds(delay);
+        updateHeroBagSlots();
+        BagUI.Instance()?.playFirstItemAnim();
+    }
 
     /// <summary>Trades an item in for a third of its cost in gold, dropped beside the one who took it.</summary>
     public void recycleItemToGold(Character recycler, Item item, bool speak)

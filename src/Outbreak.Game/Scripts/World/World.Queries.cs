@@ -2,18 +2,47 @@ using Outbreak.Engine;
 
 namespace Outbreak.Game;
 
-/// <summary>Questions about the floor's characters that mobs and floor building ask; each walks the characters once.</summary>
+/// <summary>
+/// Questions that mobs, floor building and the story ask about the floor's characters and objects. A query
+/// that answers a list answers an empty one when nothing qualifies, never null.
+/// </summary>
 public partial class World
 {
+    /// <summary>The first character whose object name (for mobs, the design name) is <paramref name="name"/>.</summary>
+    public Character? findCharByName(string name)
+    {
+        foreach (var ch in allChars)
+            if (Alive.Is(ch) && ch.name == name) return ch;
+        return null;
+    }
+
+    /// <summary>Characters only: objects and items of the same name do not count.</summary>
+    public int getMobCount(string typeName)
+    {
+        var count = 0;
+        foreach (var ch in allChars)
+            if (Alive.Is(ch) && ch.name == typeName) count++;
+        return count;
+    }
+
+    /// <summary>The first mob shown under that name; none for an empty name.</summary>
+    public Mob? findMobByDisplayName(string? n)
+    {
+        if (string.IsNullOrEmpty(n)) return null;
+        foreach (var ch in allChars)
+            if (ch is Mob mob && Alive.Is(mob) && mob.displayName == n) return mob;
+        return null;
+    }
+
     /// <summary>
     /// Every other registered character of another camp than <paramref name="origin"/>'s, not neutral,
-    /// standing on a cell of the view computed last. Null when there is none.
+    /// standing on a cell of the view computed last.
     /// </summary>
-    public List<Character>? findVisibleOpposingCampChars(Character origin)
+    public List<Character> findVisibleOpposingCampChars(Character origin)
     {
+        var found = new List<Character>();
         var map = level?.map;
-        if (map == null) return null;
-        List<Character>? found = null;
+        if (map == null) return found;
         var camp = origin.Camp;
         foreach (var ch in allChars)
         {
@@ -21,7 +50,7 @@ public partial class World
             var other = ch.Camp;
             if (other == camp || other == Camp.NeutralFriendly) continue;
             if (ch.pos < 0 || ch.pos >= map.Count || !map[ch.pos].fieldOfView) continue;
-            (found ??= new List<Character>()).Add(ch);
+            found.Add(ch);
         }
         return found;
     }
@@ -35,11 +64,11 @@ public partial class World
         return null;
     }
 
-    /// <summary>The mobs standing in rooms that are not locked, in the world's order; null off the regular floors.</summary>
-    public List<Mob>? findAllMobsInUnlockedRooms()
+    /// <summary>The mobs standing in rooms that are not locked, in the world's order; empty off the generated floors.</summary>
+    public List<Mob> findAllMobsInUnlockedRooms()
     {
-        if (level is not RogueLevel.RegularLevel regular) return null;
         var found = new List<Mob>();
+        if (level is not RogueLevel.RegularLevel regular) return found;
         foreach (var ch in allChars)
         {
             if (ch is not Mob mob || !Alive.Is(mob) || !regular.isCellValid(mob.pos)) continue;
@@ -47,5 +76,54 @@ public partial class World
             if (room != null && !room.isLocked()) found.Add(mob);
         }
         return found;
+    }
+
+    /// <summary>No caller needs a cell of a room from here.</summary>
+    public int getRandomCellInRoom(bool excludeActors) => -1;
+
+    /// <summary>The items of that name lying on the floor, in the order they came to lie there.</summary>
+    public List<Item> findItemsOnGround(string itemName)
+    {
+        var found = new List<Item>();
+        foreach (var item in allItemsOnGround)
+            if (Alive.Is(item) && item.name == itemName) found.Add(item);
+        return found;
+    }
+
+    /// <summary>
+    /// The nearest object that lures <paramref name="ch"/>, strictly nearer than <paramref name="attractRange"/>
+    /// to <paramref name="originalCell"/>; of several as near, the one in the lowest cell, and in one cell the
+    /// one that came first. The character itself is never its own lure.
+    /// </summary>
+    public BaseObject? findNearestAttractiveObj(Character ch, int originalCell, int attractRange)
+    {
+        if (level == null || !level.isCellValid(originalCell)) return null;
+        BaseObject? best = null;
+        var bestDistance = attractRange;
+        // Only the objects that lure are weighed, ranked as a walk over the cells would meet them.
+        foreach (var obj in allBaseObjects) Consider(obj);
+        foreach (var item in allItemsOnGround) Consider(item);
+        return best;
+
+        void Consider(BaseObject obj)
+        {
+            if (obj == ch || !Alive.Is(obj) || !Registry.IsCell(obj.pos) || !Attracts(obj, ch)) return;
+            var d = level.distance(originalCell, obj.pos);
+            if (d >= attractRange) return;
+            if (best != null && (d > bestDistance || (d == bestDistance && !ComesFirst(obj, best)))) return;
+            best = obj;
+            bestDistance = d;
+        }
+    }
+
+    private static bool Attracts(BaseObject obj, Character ch) =>
+        obj is IAttractive || (obj.GetComponent<Attractive>() is { } lure && lure.CanAttract(ch));
+
+    /// <summary>Whether <paramref name="obj"/> comes before <paramref name="best"/> in a walk over the cells.</summary>
+    private bool ComesFirst(BaseObject obj, BaseObject best)
+    {
+        if (obj.pos != best.pos) return obj.pos < best.pos;
+        var here = objectsArray[best.pos];
+        return here.IndexOf(obj) < here.IndexOf(best);
     }
 }

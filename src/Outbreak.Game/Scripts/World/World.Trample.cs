@@ -39,6 +39,8 @@ public partial class World
                 break;
             case Tiles.FIRE_TRAP:
                 trapHit(ch, RandomExt.Int(-d, d) + 3 * d);
+                // The trap's flames stay a while and catch the grass around it.
+                LightFire(cellIndex, hot: true);
                 break;
             case Tiles.CORROSION_TRAP:
                 if (ch.Camp == Camp.Human || ch.Camp == Camp.Hybrid) trapHit(ch, RandomExt.Int(-d, d) + 2 * d);

@@ -58,6 +58,20 @@ public partial class World : Component, TurnMgrDelegate
     /// <summary>The souls that fly from a point to the hero; set by the game scene.</summary>
     public SoulParticles? soulParticles;
 
+    // The templates of what the world makes of its own accord, set in the game scene.
+    public string mobHeadDisplayTemplate = "Prefabs/UI/HeadDisplay";
+    public string fleshFoodTemplate = ObjectFactory.ActorTemplateFolder + "Flesh";
+    public string brainsFoodTemplate = ObjectFactory.ActorTemplateFolder + "Brains";
+    public string fireTemplate = ObjectFactory.ActorTemplateFolder + "Fire";
+    /// <summary>The splashes a body leaves: plants and insects, machines, and everything else.</summary>
+    public string plantBloodTemplate = Effects.Folder + "BloodPlant";
+    public string machineBloodTemplate = Effects.Folder + "BloodMachine";
+    public string humanBloodTemplate = Effects.Folder + "Blood";
+    /// <summary>The spurts shown on a character as it takes a blow.</summary>
+    public string[] bloodAnimTemplates = { Effects.Folder + "BloodSpurt", Effects.Folder + "BloodSpurt2" };
+    /// <summary>The pooled spilt drinks, made when the game scene starts; null when one could not be made.</summary>
+    public string? beerLiquidTemplate, stoutLiquidTemplate, iceBeerLiquidTemplate, badBeerLiquidTemplate;
+
     /// <summary>Swipes walk the hero; the "enable_swipe" preference, read when the game scene starts.</summary>
     public bool EnableSwipeControl;
     /// <summary>A swipe was handled in this frame, so its release is no tap.</summary>
@@ -75,6 +89,7 @@ public partial class World : Component, TurnMgrDelegate
         ObjectFactory = new ObjectFactory(this);
         ItemFactory = new ItemFactory();
         Painter = new CellPainter(this);
+        Explosions = new Explosions(this);
     }
 
     /// <summary>Every grid object of the floor in the lists and in the list of its cell.</summary>
@@ -88,6 +103,8 @@ public partial class World : Component, TurnMgrDelegate
     public ItemFactory ItemFactory { get; }
     /// <summary>The pictures of the floor's cells.</summary>
     public CellPainter Painter { get; }
+    /// <summary>Blasts over areas of cells.</summary>
+    public Explosions Explosions { get; }
 
     /// <summary>Every registered grid object of the floor except items on the ground; the hero included.</summary>
     public List<BaseObject> allBaseObjects => Registry.Objects;

@@ -114,7 +114,7 @@ public partial class Character
         hp -= lost;
         hpIncreament += lost;
         if (hp < 0) hp = 0;
-        showDamageTaken();
+        world?.createBloodAnim(this);
         if (Alive.Is(charHUD)) charHUD!.showHPBar();
         updateHPBar();
         Feedback.popText(transform.position + textOffset, "-" + lost.ToString(CultureInfo.InvariantCulture),
@@ -170,7 +170,8 @@ public partial class Character
     {
         if (!isHologram)
         {
-            onDeathMarks();
+            world?.createBlood(transform, bioType);
+            reportKill();
             Feedback.playSE("mob_die1");
         }
         destroyBuffs();

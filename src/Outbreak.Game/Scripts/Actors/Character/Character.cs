@@ -191,6 +191,9 @@ public abstract partial class Character : Actor, IRewardGiver
 
     public bool isDead() => hp <= 0;
 
+    /// <summary>A dead character is out of the turns at once, though its object goes only at the end of the frame.</summary>
+    public override bool IsGone => base.IsGone || isDead();
+
     public virtual bool isAllyOfHero() => false;
 
     public virtual void setCamp(Camp newCamp)

@@ -1,5 +1,3 @@
-using Outbreak.Engine.Tweens;
-
 namespace Outbreak.Game;
 
 /// <summary>The hero's side of the bag: panels kept in step, quests told of what was collected, keys counted.</summary>
@@ -46,13 +44,7 @@ public partial class Hero
     {
         if (!bagItems.Remove(item)) return false;
         bagItems.Insert(0, item);
-        Feedback.playSE("Gun_Weapon_Pickup14");
-        Tween.DelayedCall(BagRefreshDelay, () =>
-        {
-            world?.updateHeroBagSlots();
-            // A shake draws the eye to where the pinned item went.
-            BagUI.Instance()?.playFirstItemAnim();
-        });
+        if (world != null) world.StartCoroutine(world.DelayedBagRefresh(BagRefreshDelay, true));
         return true;
     }
 

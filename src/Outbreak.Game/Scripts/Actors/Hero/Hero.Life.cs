@@ -56,7 +56,7 @@ public partial class Hero
         if (tryToResurrect()) return;
 
         GLog.n(string.Format(CultureInfo.InvariantCulture, Design.T("YouAreKilled"), killer == null ? "" : Design.T(killer.displayName)));
-        bleedWhereFallen();
+        world?.createBlood(transform, bioType);
         Feedback.playSE("mob_die3");
         Feedback.playSE("hero_die");
         deathReason = reason;

@@ -46,6 +46,9 @@ public static class MobKinds
         ["Crazy Mechanic"] = () => new MobMechanic(),
         ["Zombie Mechanic"] = () => new MobMechanic(),
         ["Queen"] = () => new MobQueen(),
+
+        // Objects that fight.
+        ["Mummy's Coffin"] = () => new MobSpawner(),
     };
 
     /// <summary>A new, unattached instance of the class for the name; null for a name not in the table.</summary>

@@ -8,7 +8,7 @@ public class ItemDeadBody : MiscItem
         base.onThrowComplete(who, interact);
         if (!interact || hasDestroyed || world == null) return;
         world.removeItem(this);
-        world.raiseMobFromItem(name, pos, null, false);
+        world.createMob(name, pos, true);
         use(who, null, 1);
         Feedback.playSE("Squish_ZombieEmerge2");
     }

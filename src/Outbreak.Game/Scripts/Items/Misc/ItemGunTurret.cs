@@ -10,6 +10,8 @@ public class ItemGunTurret : MiscItem
         var cell = pos;
         use(who, null, 1);
         world.removeItem(this);
-        world.raiseMobFromItem(name, cell, who as Character, true);
+        // A turret thrown by no one stands for no one.
+        var turret = world.createMob(name, cell, true);
+        if (turret != null && who is Character thrower) turret.pet(thrower);
     }
 }

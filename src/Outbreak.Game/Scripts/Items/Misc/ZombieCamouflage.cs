@@ -10,8 +10,11 @@ public class ZombieCamouflage : MiscItem, ICanUseFromBag
     {
         var hero = world?.hero;
         if (amount <= 0) return false;
-        hero?.putOnCamouflage(name == Design.HumanCamouflage ? Camp.Human : Camp.Zombie, duration);
-        if (hero != null) Feedback.smoke(hero.transform.position);
+        if (hero != null)
+        {
+            hero.putOnCamouflage(name == Design.HumanCamouflage ? Camp.Human : Camp.Zombie, duration);
+            Effects.smoke(hero.transform.position);
+        }
         return base.use(src, target, 1);
     }
 }

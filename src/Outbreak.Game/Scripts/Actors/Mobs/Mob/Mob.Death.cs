@@ -17,8 +17,8 @@ public partial class Mob
     /// <summary>Once: a mob that already died, or already turned into its other form, does not die again.</summary>
     public override void die(BaseObject? killer)
     {
-        if (isGone) return;
-        isGone = true;
+        if (isDeadOrReplaced) return;
+        isDeadOrReplaced = true;
         WillDie?.Invoke(killer);
         if (isHologram)
         {
@@ -124,7 +124,7 @@ public partial class Mob
         world.onSourceMobKilled(this);
         var form = world.createMob(formName, pos, false);
         if (form == null) return null;
-        isGone = true;
+        isDeadOrReplaced = true;
         if (looseHealth) form.hp = Math.Max(1, Rounding.ToInt(hp * 0.5f));
         if (world.hero is { } hero)
         {

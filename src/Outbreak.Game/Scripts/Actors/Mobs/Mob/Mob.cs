@@ -48,7 +48,7 @@ public partial class Mob : Character
     /// <summary>A guardian walking back to its post ignores enemies; not saved.</summary>
     public bool isGoingBack;
     /// <summary>Dead, or replaced by its other form: whatever still hits the old mob changes nothing.</summary>
-    protected bool isGone;
+    protected bool isDeadOrReplaced;
     /// <summary>Read back from a save: the kinds' first-start set-up has happened already and is not repeated.</summary>
     protected bool wasLoaded;
 
