@@ -24,6 +24,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     /// <summary>The device, or null (logged) when the machine has no sound output.</summary>
     public static RaylibAudioDevice? TryOpen()
     {
+        NativeLog.CaptureAlsa();
         Raylib_cs.Raylib.InitAudioDevice();
         if (Raylib_cs.Raylib.IsAudioDeviceReady()) return new RaylibAudioDevice();
         Log.WarnOnce("audio-device", "No audio device; the game runs silent");
