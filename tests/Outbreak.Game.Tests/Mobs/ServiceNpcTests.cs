@@ -108,7 +108,7 @@ public class ServiceNpcTests : ShippedMobFixture
             }
         }
         Assert.Equal(heals, given);
-        Assert.Equal(heals, GLog.getFullLogs().Count(l => l.Contains("heals", StringComparison.Ordinal)));
+        Assert.Equal(heals, GLog.getFullLogs().Count(l => l.Contains("patched up", StringComparison.Ordinal)));
     }
 
     [Fact]

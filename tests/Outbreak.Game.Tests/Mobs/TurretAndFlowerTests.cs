@@ -103,7 +103,7 @@ public class TurretAndFlowerTests : ShippedMobFixture
     }
 
     [Fact]
-    public void The_gangster_throws_a_bomb_instead_of_shooting_and_his_turn_ends_when_it_lands()
+    public void The_gangster_throws_a_bomb_instead_of_shooting_and_his_turn_ends_when_it_blows_up()
     {
         var hero = AddHero(At(2, 3), hp: 400);
         var bozz = (RangedMob)AddMob("Mafia Bozz", At(5, 3));
@@ -117,7 +117,9 @@ public class TurretAndFlowerTests : ShippedMobFixture
         Frame(90);
         Assert.False(bozz.isDoingMyTurn);
         Assert.Equal(start + bozz.attackTime() + Design.TICK, bozz.myTime);
-        Assert.Contains(world.allItemsOnGround, i => i.name == MobMafiaBozz.BombName);
+        // The bomb goes off where it lands, beside the hero.
+        Assert.DoesNotContain(world.allItemsOnGround, i => i.name == MobMafiaBozz.BombName);
+        Assert.True(hero.hp < 400);
     }
 
     [Theory]

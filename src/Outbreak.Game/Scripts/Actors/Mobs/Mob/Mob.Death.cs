@@ -36,9 +36,9 @@ public partial class Mob
         }
         if (killer is Hero slayer) slayer.addExp(MobDesignData?.exp ?? 0);
         if ((risen == null || isBoss()) && canDropItem()) dropItems(hasFlesh);
-        world?.removeDialogue(dialogueID);
+        world?.DialogueMgr.removeDialogue(dialogueID);
         // Turning into the risen form already failed the mob's quests.
-        if (risen == null) world?.onSourceMobKilled(this);
+        if (risen == null) world?.QuestMgr.onSourceMobKilled(this);
         base.die(killer);
     }
 
@@ -133,7 +133,7 @@ public partial class Mob
     {
         if (string.IsNullOrEmpty(formName) || world == null) return null;
         endMyTurn();
-        world.onSourceMobKilled(this);
+        world.QuestMgr.onSourceMobKilled(this);
         var form = world.createMob(formName, pos, false);
         if (form == null) return null;
         isDeadOrReplaced = true;
