@@ -67,13 +67,18 @@ public abstract class MobFixture : GameFixture
     {
     }
 
-    protected MobFixture(string picture)
+    protected MobFixture(string picture) : this(picture, Designs)
+    {
+    }
+
+    /// <summary>On a floor of the picture, with the designs of <paramref name="designs"/>.</summary>
+    protected MobFixture(string picture, string designs)
     {
         Assets.Root = Assets.DefaultRoot;
         ItemTypes.Register();
         GLog.clear();
         Outbreak.Engine.Text.Localization.LoadFromAssets();
-        Design.Instance.loadFrom(Designs, "mob test designs");
+        Design.Instance.loadFrom(designs, "mob test designs");
         floor = new LevelPicture(picture);
     }
 
