@@ -25,7 +25,6 @@ public sealed class SimBot
     /// <summary>Taps at one cell that do not move the hero before the bot walks round it.</summary>
     public const int TapsBeforeDetour = 6;
 
-    private static readonly bool Trace = Environment.GetEnvironmentVariable("SIMTRACE") == "1";
     private HeadlessHost host;
     private readonly HashSet<int> avoided = new();
     /// <summary>Blows in a row that leave a foe's hit points as they were before the bot walks round it.</summary>
@@ -110,7 +109,6 @@ public sealed class SimBot
                 level = world.level!;
                 continue;
             }
-            if (Trace) Console.Error.WriteLine($"TRACE d{depth} t{turns} hp{hero.hp}/{hero.MaxHP} inf{hero.infection:F0} L{hero.LVL} ac{hero.getArmorClass()} atk{hero.getAttackBonus():F1} w={hero.GetEquipment(Character.BodyPart.Hand1)?.name} bag={string.Join(",", hero.bagItems.Select(i => i.name))} foes={string.Join(",", world.allChars.OfType<Mob>().Where(m => Alive.Is(m) && m.Camp != hero.Camp && world.Visible(m.pos)).Select(m => m.name + ":" + m.hp + "@" + level.distance(m.pos, hero.pos)))}");
             if (care.tend(hero, tap))
             {
                 lastTarget = -1;
@@ -130,7 +128,6 @@ public sealed class SimBot
             }
             var goal = loot.target(hero, exit, avoided);
             var next = goal < 0 ? -1 : SimPath.nextStep(level, hero.pos, goal, avoided);
-            if (Trace) Console.Error.WriteLine($"  goal {goal} exit {exit} pos {hero.pos} next {next} taps {tapsAtTarget} inf {hero.infection} cht {hero.cellHandleType} mv {hero.isMovingToTarget} anim {hero.isActionAnimating} buffs {string.Join(",", hero.buffs.Select(b => b.buffType))} actor {world.findActor(next)?.name} cell {(next >= 0 ? level.map[next].type : -1)} pass {(next >= 0 && level.map[next].passable)}");
             if (next < 0 && goal != exit)
             {
                 loot.giveUp(goal);

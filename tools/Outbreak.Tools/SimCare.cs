@@ -86,9 +86,15 @@ public sealed class SimCare
 
     private static bool heal(Hero hero) => SimBag.use(hero, SimBag.healing(hero));
 
-    /// <summary>Time heals a healthy human; a little antiserum keeps it so, and keeps the hero off the zombie range.</summary>
+    /// <summary>
+    /// Time heals a healthy human; a little antiserum keeps it so, and keeps the hero off the zombie range.
+    /// </summary>
     private static bool needsSerum(Hero hero)
     {
+        // A zombie cured among zombies would be their foe at once: it waits until none is in sight.
+        if (hero.Camp == Camp.Zombie && world.allChars.OfType<Mob>().Any(m => Alive.Is(m) && m.isAlive() && m.Camp == Camp.Zombie
+                && world.level!.isCellValid(m.pos) && world.Visible(m.pos)))
+            return false;
         var wounded = hero.HpPercentage() < RestedAbove;
         return hero.infection >= hero.getZombieInfection() - SerumMargin
                || (wounded && hero.infection >= hero.getHealthyInfection() - SerumMargin);
