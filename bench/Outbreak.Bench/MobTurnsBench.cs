@@ -6,7 +6,7 @@ using Outbreak.Game;
 namespace Outbreak.Bench;
 
 /// <summary>
-/// One pass of the turn engine over a crowded floor: 200 zombies hunting the hero, each computing its
+/// One pass of the turn engine over a crowded floor: 50, 200 or 800 zombies hunting the hero, each computing its
 /// view, choosing its enemy, finding a path and stepping (animated where the hero sees it), the work of
 /// every turn the hero waits through. The floor is one open 64 × 48 hall with pillars, the hero in the
 /// middle; every pass starts from the same places and states.
@@ -16,13 +16,16 @@ public class MobTurnsBench
 {
     private const int Width = 64;
     private const int Height = 48;
-    private const int Mobs = 200;
 
     private World world = null!;
     private TurnMgr turns = null!;
     private Level level = null!;
     private readonly List<Mob> mobs = new();
     private readonly List<int> starts = new();
+
+    /// <summary>How many zombies hunt; the cost should grow in step with it.</summary>
+    [Params(50, 200, 800)]
+    public int Mobs;
 
     [GlobalSetup]
     public void Setup()
