@@ -106,19 +106,19 @@ internal static class Lifecycle
     }
 
     /// <summary>Destroys an object tree at once: used by scene unloading and at the end of the frame.</summary>
-    public static void DestroyNow(GameObject go) => DestroyNow(go, detach: true);
+    public static void DestroyNow(GameObject go) => DestroyNow(go, dyingParent: null);
 
     /// <summary>
     /// Children go with their parent without leaving its list one by one (a floor's thousands of cells
     /// would each shift the rest); the parent's list is emptied once they are all gone.
     /// </summary>
-    private static void DestroyNow(GameObject go, bool detach)
+    private static void DestroyNow(GameObject go, Transform? dyingParent)
     {
         if (go.IsDestroyed) return;
         go.IsDestroyPending = true;
         if (go.transform.childCount > 0)
         {
-            foreach (var child in go.transform.Children.ToArray()) DestroyNow(child.gameObject, detach: false);
+            foreach (var child in go.transform.Children.ToArray()) DestroyNow(child.gameObject, go.transform);
             go.transform.DetachDestroyedChildren();
         }
         foreach (var c in go.Components.ToArray())
@@ -135,7 +135,8 @@ internal static class Lifecycle
         anyDestroyed = true;
         var parent = go.transform.parent;
         if (parent is null) go.scene?.RemoveRoot(go);
-        else if (detach) parent.DetachChild(go.transform);
+        // A child that a hook moved elsewhere meanwhile leaves its new parent's list at once.
+        else if (parent != dyingParent) parent.DetachChild(go.transform);
     }
 
     private static void DestroyComponent(Component c)
