@@ -120,4 +120,41 @@ public class WarFogTests : GameFixture
 
         Assert.Equal(before, fog.FogTexture.Texels.ToArray());
     }
+
+    [Fact]
+    public void a_fog_updated_look_after_look_shows_what_a_fog_painted_once_from_the_same_state_shows()
+    {
+        var big = new LevelPicture("""
+            ############
+            #..........#
+            #....##....#
+            #..........#
+            #..#....#..#
+            #..........#
+            ############
+            """);
+        var kept = big.world.gameObject.AddComponent<WarFog>();
+        kept.init(big.level.WIDTH, big.level.HEIGHT);
+        var seen = new bool[big.level.LENGTH];
+        var random = new Random(5);
+        for (var look = 0; look < 40; look++)
+        {
+            // A few cells change each look; now and then the dark floor look comes or goes.
+            for (var n = random.Next(1, 6); n > 0; n--)
+            {
+                var i = random.Next(big.level.LENGTH);
+                seen[i] = random.Next(2) == 0;
+                big.map[i].visited |= seen[i] || random.Next(4) == 0;
+                big.map[i].mapped = random.Next(5) == 0;
+            }
+            var dark = look % 13 > 9;
+            kept.updateVisibility(seen, big.map, dark);
+
+            var fresh = new GameObject("fresh").AddComponent<WarFog>();
+            fresh.init(big.level.WIDTH, big.level.HEIGHT);
+            fresh.updateVisibility(seen, big.map, dark);
+            Assert.Equal(fresh.FogTexture!.Texels.ToArray(), kept.FogTexture!.Texels.ToArray());
+            GameObject.Destroy(fresh.gameObject);
+        }
+    }
 }
