@@ -48,7 +48,9 @@ public class WarFog : Component
     /// Recolours the inner corners from their four cells. The outer ring of texels keeps the unvisited
     /// colour. Arrays too small for the texture leave the fog's previous picture untouched. Only the corners
     /// of cells whose sight, visit or map state changed since the last call are worked out again (all of
-    /// them when the darkened look comes or goes), so a look around costs what it changed.
+    /// them when the darkened look comes or goes, or after <see cref="repaintAll"/>), so a look around costs
+    /// what it changed. Marks are read only for cells in sight now or at the last call: whatever marks cells
+    /// visited or mapped out of sight calls <see cref="repaintAll"/>.
     /// </summary>
     public void updateVisibility(bool[] visible, List<LevelCell> map, bool darken)
     {
@@ -70,6 +72,9 @@ public class WarFog : Component
         }
         for (var i = 0; i < cells; i++)
         {
+            // A cell's visit and map marks only change while it is in sight (or as a floor is read, and a
+            // new fog is made then): a cell neither seen now nor at the last paint is left unread.
+            if (!visible[i] && (cellStates[i] & Visible) == 0) continue;
             var state = stateOf(visible, map, i);
             if (state == cellStates[i]) continue;
             cellStates[i] = state;
@@ -81,6 +86,9 @@ public class WarFog : Component
                     paintCorner(x, y, w);
         }
     }
+
+    /// <summary>The next update works out every corner from every cell again.</summary>
+    public void repaintAll() => cellStates = Array.Empty<byte>();
 
     private const byte Visible = 1;
     private const byte Visited = 2;

@@ -137,15 +137,26 @@ public class WarFogTests : GameFixture
         kept.init(big.level.WIDTH, big.level.HEIGHT);
         var seen = new bool[big.level.LENGTH];
         var random = new Random(5);
+        var w = big.level.WIDTH;
         for (var look = 0; look < 40; look++)
         {
-            // A few cells change each look; now and then the dark floor look comes or goes.
-            for (var n = random.Next(1, 6); n > 0; n--)
+            // The view is a block that wanders; what it shows is visited, as the world marks it.
+            Array.Clear(seen);
+            var (vx, vy) = (random.Next(w - 3), random.Next(big.level.HEIGHT - 3));
+            for (var y = vy; y < vy + 4; y++)
+                for (var x = vx; x < vx + 4; x++)
+                {
+                    seen[x + y * w] = true;
+                    big.map[x + y * w].visited = true;
+                }
+            if (look % 10 == 9)
             {
-                var i = random.Next(big.level.LENGTH);
-                seen[i] = random.Next(2) == 0;
-                big.map[i].visited |= seen[i] || random.Next(4) == 0;
-                big.map[i].mapped = random.Next(5) == 0;
+                // A block known without being seen: marking cells out of sight asks for a full repaint.
+                var (mx, my) = (random.Next(w - 2), random.Next(big.level.HEIGHT - 2));
+                for (var y = my; y < my + 3; y++)
+                    for (var x = mx; x < mx + 3; x++)
+                        big.map[x + y * w].mapped = true;
+                kept.repaintAll();
             }
             var dark = look % 13 > 9;
             kept.updateVisibility(seen, big.map, dark);
