@@ -32,7 +32,7 @@ public class WindowFrameBenchmark
         // BenchmarkDotNet makes the config more than once; say it once.
         private static readonly Lazy<string?> why = new(() =>
         {
-            var reason = X11Display.WhyNot();
+            var reason = X11Display.Hold();
             if (reason is not null) Console.WriteLine($"WindowFrameBenchmark skipped: {reason}");
             return reason;
         });

@@ -36,14 +36,15 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Opens the window, or returns null with the reason in words for the terminal.</summary>
     public static DesktopWindow? Open(DesktopOptions options, out string? failure)
     {
-        failure = X11Display.WhyNot();
+        failure = X11Display.Hold();
         if (failure is not null) return null;
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeLog.CaptureRaylib();
         Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib_cs.Raylib.InitWindow(options.width, options.height, options.title);
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
             failure = "raylib could not create it";
+            X11Display.Release();
             return null;
         }
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
@@ -130,5 +131,6 @@ public sealed class DesktopWindow : IDisposable
         TextMeasure.Current = null;
         raylibGraphics.Dispose();
         Raylib_cs.Raylib.CloseWindow();
+        X11Display.Release();
     }
 }

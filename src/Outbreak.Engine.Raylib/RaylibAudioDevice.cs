@@ -23,13 +23,14 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     private bool mixerOpen = true;
     private float silentSeconds;
 
-    public const float CloseAfterSeconds = 2f;
+    public const float CloseAfterSeconds = 5f;
 
     private RaylibAudioDevice() { }
 
     /// <summary>The device, or null (logged) when the machine has no sound output.</summary>
     public static RaylibAudioDevice? TryOpen()
     {
+        NativeLog.CaptureAlsa();
         Raylib_cs.Raylib.InitAudioDevice();
         if (Raylib_cs.Raylib.IsAudioDeviceReady()) return new RaylibAudioDevice();
         Log.WarnOnce("audio-device", "No audio device; the game runs silent");

@@ -8,19 +8,23 @@ public static class GameProcess
     public sealed record Result(int exitCode, string output, string error);
 
     /// <summary>src/Outbreak's build output for the configuration these tests were built with.</summary>
-    public static string ExecutablePath
+    public static string ExecutablePath => BuiltPath("src/Outbreak/Outbreak");
+
+    /// <summary>
+    /// The built assembly of a project of the repository, such as "tools/Outbreak.Tools/Outbreak.Tools", for the
+    /// configuration these tests were built with.
+    /// </summary>
+    public static string BuiltPath(string project)
     {
-        get
-        {
-            // Tests sit in tests/Outbreak.WindowTests/bin/<Configuration>/<framework>/.
-            var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-            var framework = here.Name;
-            var configuration = here.Parent!.Name;
-            var repo = here;
-            while (repo is not null && !File.Exists(Path.Combine(repo.FullName, "Outbreak.sln"))) repo = repo.Parent;
-            if (repo is null) throw new InvalidOperationException($"No Outbreak.sln above {AppContext.BaseDirectory}");
-            return Path.Combine(repo.FullName, "src", "Outbreak", "bin", configuration, framework, "Outbreak.dll");
-        }
+        // Tests sit in tests/Outbreak.WindowTests/bin/<Configuration>/<framework>/.
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var framework = here.Name;
+        var configuration = here.Parent!.Name;
+        var repo = here;
+        while (repo is not null && !File.Exists(Path.Combine(repo.FullName, "Outbreak.sln"))) repo = repo.Parent;
+        if (repo is null) throw new InvalidOperationException($"No Outbreak.sln above {AppContext.BaseDirectory}");
+        var folder = Path.Combine(repo.FullName, Path.GetDirectoryName(project)!);
+        return Path.Combine(folder, "bin", configuration, framework, Path.GetFileName(project) + ".dll");
     }
 
     /// <summary>Runs the game and, while it runs, <paramref name="meanwhile"/> (which may drive its window).</summary>
@@ -28,14 +32,23 @@ public static class GameProcess
     {
         var exe = ExecutablePath;
         if (!File.Exists(exe)) throw new FileNotFoundException("The game is not built", exe);
-        var info = new ProcessStartInfo("dotnet")
+        return Run("dotnet", args.Prepend(exe), environment, timeoutSeconds, meanwhile);
+    }
+
+    /// <summary>Runs a built assembly of the repository (dotnet ASSEMBLY ARGS).</summary>
+    public static Result RunAssembly(string assembly, IEnumerable<string> args, IDictionary<string, string?>? environment) =>
+        Run("dotnet", args.Prepend(assembly), environment, 120, null);
+
+    /// <summary>Runs a program with its arguments and collects what it printed.</summary>
+    public static Result Run(string program, IEnumerable<string> args, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120, Action? meanwhile = null)
+    {
+        var info = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = Path.GetTempPath(),
         };
-        info.ArgumentList.Add(exe);
         foreach (var a in args) info.ArgumentList.Add(a);
         if (environment is not null)
             foreach (var (key, value) in environment)

@@ -22,9 +22,9 @@ public sealed class SavedRun
     {
         // The hero file: the level, then the hero's record, whose second int (after its own time) is its cell.
         var hero = Ints(Path.Combine(dataDir, "hero.txt"));
-        // The floor file's level section: width, height, length, then the entrance.
+        // The floor file: its depth, then the level section: width, height, length, then the entrance.
         var floor = Ints(Path.Combine(dataDir, "level0.txt"));
-        return new SavedRun(hero[2], floor[3]);
+        return new SavedRun(hero[2], floor[4]);
     }
 
     private static List<int> Ints(string path) => File.ReadLines(path)

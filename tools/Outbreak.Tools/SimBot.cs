@@ -1,6 +1,7 @@
 using System.Numerics;
 using Outbreak.Engine;
 using Outbreak.Engine.Hosting;
+using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Randomness;
 using Outbreak.Engine.Rendering;
 using Outbreak.Game;
@@ -17,6 +18,8 @@ public sealed class SimBot
 {
     /// <summary>Ten minutes of game time: a floor not left by then counts as one the bot cannot leave.</summary>
     public const int MaxFramesPerFloor = 60 * 60 * 10;
+    /// <summary>When heavy mode finds a difference, the first save's files stay beside the second's under this suffix.</summary>
+    public const string FirstSaveSuffix = ".first";
     /// <summary>Taps at one cell that do not move the hero before the bot walks round it.</summary>
     public const int TapsBeforeDetour = 6;
 
@@ -33,14 +36,23 @@ public sealed class SimBot
     private string killer = "its wounds";
     private int lastHp = -1;
 
-    public SimBot(int seed)
+    public SimBot(int seed, bool heavy = false)
     {
+        this.heavy = heavy;
         GameScenes.Register();
+        // A new game from the menu clears what an earlier run left in the folder (--data-dir may hold one).
+        SaveFiles.clearSaveData("");
+        SaveFiles.forgetBrokenSave();
         SharedRandom.Seed(seed);
         host = boot(newGame: true);
     }
 
     public bool won { get; private set; }
+
+    /// <summary>Save, load into a fresh world and save again after every turn of the hero, comparing the two saves.</summary>
+    private readonly bool heavy;
+    // The hero's time and the world's when the last heavy check ran, so each turn is checked once.
+    private (int hero, int world) checkedAt = (int.MinValue, int.MinValue);
 
     private static World world => World.instance ?? throw new InvalidOperationException("the game scene is not running");
 
@@ -74,6 +86,13 @@ public sealed class SimBot
                 host.Step();
                 continue;
             }
+            if (heavy && checkedAt != (hero.myTime, world.turnManager.worldTime))
+            {
+                if (saveLoadSave() is { } difference) return new FloorResult(depth, turns, seen, false, reload, difference);
+                checkedAt = (world.hero!.myTime, world.turnManager!.worldTime);
+                level = world.level!;
+                continue;
+            }
             if (care.tend(hero, tap))
             {
                 lastTarget = -1;
@@ -82,12 +101,15 @@ public sealed class SimBot
             }
             var next = exit < 0 ? -1 : SimPath.nextStep(level, hero.pos, exit, avoided);
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
+            if (next == exit && !bagTakesAll(hero, exit) && makeRoom(hero)) continue;
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
             {
-                // A tap on a mob of another camp attacks it: a foe is fought, a trader left alone.
+                // A tap on a mob of another camp attacks it: a foe is fought, a trader left alone. A trader
+                // standing on the stairs cannot be walked round: the hero waits a turn for it to move on.
                 if (blocker.Camp == Camp.NeutralFriendly)
                 {
-                    avoided.Add(next);
+                    if (next == exit) tap(hero.pos);
+                    else avoided.Add(next);
                     continue;
                 }
                 if (blocker.Camp != hero.Camp && world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
@@ -107,6 +129,34 @@ public sealed class SimBot
             tap(next);
         }
         return new FloorResult(depth, turns, seen, false, reload, "not left in " + MaxFramesPerFloor + " frames");
+    }
+
+    /// <summary>
+    /// Whether the bag has room for what lies on the cell. A tap on stairs that hold items picks them up
+    /// rather than taking the stairs, and with a full bag nothing is picked up and the hero stays where it is.
+    /// </summary>
+    private static bool bagTakesAll(Hero hero, int cell)
+    {
+        var items = world.getItemsAtPos(cell);
+        if (items == null) return true;
+        var free = Design.BagCapacity - hero.bagItems.Count;
+        var needed = items.Count(i => i is not PowerupItem && !(i is IStackable && hero.findItemInBag(i.name) != null));
+        return needed <= free;
+    }
+
+    /// <summary>
+    /// Makes room in a full bag as a player would: the bag's last item (keys kept) is thrown down on the
+    /// hero's own cell, through the bag's throw, and the stairs' items can then be picked up. False when
+    /// there is nothing to part with.
+    /// </summary>
+    private bool makeRoom(Hero hero)
+    {
+        var item = hero.bagItems.LastOrDefault(i => i.name is not ("Key" or "Zombie Key"));
+        if (item == null) return false;
+        BagUI.chooseCell(item, Design.T("ChooseWhereToThrow"), CellHandleType.Throw, false);
+        if (hero.cellHandleType != CellHandleType.Throw) hero.prepareToSelectCell(item, CellHandleType.Throw);
+        tap(hero.pos);
+        return true;
     }
 
     /// <summary>Whether to strike the foe again: not when blow after blow has done nothing to it.</summary>
@@ -139,6 +189,27 @@ public sealed class SimBot
         lastHp = hp;
     }
 
+    /// <summary>
+    /// Heavy mode's check: the run saved, loaded into a fresh world, saved again; null when the two saves are
+    /// the same byte for byte, else where they first differ. Play goes on in the fresh world.
+    /// </summary>
+    private string? saveLoadSave()
+    {
+        var depth = world.depth;
+        var pos = world.hero!.pos;
+        if (!world.saveGame("")) return "the run could not be saved";
+        var saved = SaveSnapshot.Take();
+        host = boot(newGame: false);
+        foe = null;
+        if (world.depth != depth || world.hero!.pos != pos)
+            return $"continued at depth {world.depth} cell {world.hero!.pos}, saved at depth {depth} cell {pos}";
+        if (!world.saveGame("")) return "the loaded run could not be saved";
+        if (saved.FirstDifference(SaveSnapshot.Take()) is not { } difference) return null;
+        // The second save is the run's files now; the first is kept beside them for a person to compare.
+        saved.WriteTo(DataDirectory.Path, FirstSaveSuffix);
+        return "save differs after load: " + difference;
+    }
+
     /// <summary>Closing the window saves; the menu's continue boots the game scene on the saved run.</summary>
     private void saveAndContinue()
     {
@@ -160,11 +231,15 @@ public sealed class SimBot
         return h;
     }
 
-    /// <summary>A tap at the cell's centre on screen, as the mouse would give it.</summary>
+    /// <summary>
+    /// A tap in the upper half of the cell on screen, as the mouse would give it. Objects draw up into the cell
+    /// above theirs, so the lower half of a cell over an object means that object: a tap on the very centre
+    /// could mean either, and at rest on the camera it went to the object below, over and over.
+    /// </summary>
     private void tap(int cell)
     {
         var camera = Camera.main ?? throw new InvalidOperationException("no camera");
-        var point = camera.WorldToScreenPoint(World.TileToWorldPos(cell));
+        var point = camera.WorldToScreenPoint(World.TileToWorldPos(cell) + new Vector3(0f, World.TileSize / 4f, 0f));
         host.Tap(new Vector2(point.X, point.Y));
     }
 }

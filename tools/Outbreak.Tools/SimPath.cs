@@ -17,8 +17,13 @@ public static class SimPath
     /// <summary>The neighbouring cell on a shortest walk from <paramref name="from"/> to <paramref name="to"/>, or -1.</summary>
     public static int nextStep(Level level, int from, int to, HashSet<int> avoided)
     {
-        // Standing on the exit (come up from below): a step off it, so that stepping back on takes the stairs.
-        if (from == to) return level.NEIGHBOURS8.Select(o => from + o).FirstOrDefault(n => level.isCellValid(n) && level.adjacent(from, n) && walkable(level.map[n]), -1);
+        // Standing on the exit (come up from below, or a pick-up there): a step off it, so that stepping back on
+        // takes the stairs; a neighbour the bot could not step to is tried last.
+        if (from == to)
+        {
+            var off = level.NEIGHBOURS8.Select(o => from + o).Where(n => level.isCellValid(n) && level.adjacent(from, n) && walkable(level.map[n])).ToList();
+            return off.Where(n => !avoided.Contains(n)).Concat(off).FirstOrDefault(-1);
+        }
         var previous = new int[level.LENGTH];
         Array.Fill(previous, -1);
         var queue = new Queue<int>();

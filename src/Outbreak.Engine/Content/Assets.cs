@@ -19,6 +19,10 @@ public static class Assets
         set => rootPath = Path.GetFullPath(value);
     }
 
+    /// <summary>Null when the content folder is there; otherwise which folder is missing, in words for the terminal.</summary>
+    public static string? RootProblem() =>
+        Directory.Exists(rootPath) ? null : $"The game's assets folder '{rootPath}' is missing; it belongs beside the program.";
+
     /// <summary>
     /// The full path of a file or folder under <see cref="Root"/>, or null when the name is rooted,
     /// names a drive, steps up with "..", or otherwise ends up outside the folder.

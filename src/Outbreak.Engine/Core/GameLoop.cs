@@ -7,7 +7,8 @@ namespace Outbreak.Engine;
 /// <summary>
 /// One frame of the engine: time, input, Start/Update, routines, tweens, LateUpdate, then the end of the
 /// frame (deferred destruction, delayed despawns, scene loads). A backend calls <see cref="Tick"/> once per
-/// displayed frame; the headless host calls it with a fixed step.
+/// displayed frame; the headless host calls it with a fixed step. Each step runs behind the
+/// <see cref="CrashBarrier"/>: one that fails is reported and left out, and the frame goes on.
 /// </summary>
 public static class GameLoop
 {
@@ -27,14 +28,14 @@ public static class GameLoop
         {
             Time.Advance(deltaTime);
             Input.InputFrame.Begin();
-            FrameStarting?.Invoke();
+            CrashBarrier.Raise(FrameStarting, nameof(FrameStarting));
             Lifecycle.RunUpdate();
             RoutineRunner.Tick();
             TweenManager.Tick();
-            AfterUpdate?.Invoke();
+            CrashBarrier.Raise(AfterUpdate, nameof(AfterUpdate));
             Lifecycle.RunLateUpdate();
             Pooling.Pool.EndOfFrame();
-            FrameEnding?.Invoke();
+            CrashBarrier.Raise(FrameEnding, nameof(FrameEnding));
             Lifecycle.EndOfFrame();
         }
         finally

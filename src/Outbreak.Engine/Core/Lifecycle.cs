@@ -69,16 +69,43 @@ internal static class Lifecycle
         {
             if (!c.isActiveAndEnabled || c.started) continue;
             c.started = true;
-            c.Start();
+            try
+            {
+                c.Start();
+            }
+            catch (Exception e)
+            {
+                CrashBarrier.Report(c, nameof(c.Start), e);
+            }
         }
         foreach (var c in frameBuffer)
-            if (c.started && c.isActiveAndEnabled) c.Update();
+        {
+            if (!c.started || !c.isActiveAndEnabled) continue;
+            try
+            {
+                c.Update();
+            }
+            catch (Exception e)
+            {
+                CrashBarrier.Report(c, nameof(c.Update), e);
+            }
+        }
     }
 
     public static void RunLateUpdate()
     {
         foreach (var c in frameBuffer)
-            if (c.started && c.isActiveAndEnabled) c.LateUpdate();
+        {
+            if (!c.started || !c.isActiveAndEnabled) continue;
+            try
+            {
+                c.LateUpdate();
+            }
+            catch (Exception e)
+            {
+                CrashBarrier.Report(c, nameof(c.LateUpdate), e);
+            }
+        }
         frameBuffer.Clear();
     }
 

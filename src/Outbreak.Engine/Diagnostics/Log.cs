@@ -67,14 +67,13 @@ public static class Log
         foreach (var recorder in listening) recorder.Add(level, message);
     }
 
-    private static void WriteToStderr(LogLevel level, string message)
+    /// <summary>The sink used when none is set: every line to stderr, tagged with its level.</summary>
+    public static void WriteToStderr(LogLevel level, string message) => Console.Error.WriteLine($"[{Tag(level)}] {message}");
+
+    public static string Tag(LogLevel level) => level switch
     {
-        var tag = level switch
-        {
-            LogLevel.Warning => "warning",
-            LogLevel.Error => "error",
-            _ => "info",
-        };
-        Console.Error.WriteLine($"[{tag}] {message}");
-    }
+        LogLevel.Warning => "warning",
+        LogLevel.Error => "error",
+        _ => "info",
+    };
 }

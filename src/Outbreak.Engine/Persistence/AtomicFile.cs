@@ -4,8 +4,9 @@ namespace Outbreak.Engine.Persistence;
 
 /// <summary>
 /// Whole-file writes that a crash cannot tear: the bytes go to a temporary file in the same folder,
-/// reach the disk, and only then replace the real file by a rename. A reader sees the old file or
-/// the new one, never half of either.
+/// reach the disk, and only then replace the real file by a rename, after which the folder is flushed
+/// too. A reader sees the old file or the new one, never half of either, after a killed process and
+/// after a power cut alike.
 /// </summary>
 public static class AtomicFile
 {
@@ -31,6 +32,7 @@ public static class AtomicFile
             }
             BeforeRenameForTests?.Invoke(temp);
             File.Move(temp, full, overwrite: true);
+            FolderSync.Flush(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -38,6 +40,21 @@ public static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>The kind of failure an exception of a write stands for (errno values on Unix, HRESULTs on Windows).</summary>
+    public static WriteFailure FailureOf(Exception e) => e switch
+    {
+        UnauthorizedAccessException => WriteFailure.NotAllowed,
+        DirectoryNotFoundException => WriteFailure.NoFolder,
+        IOException { HResult: 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => WriteFailure.DiskFull,
+        IOException { HResult: 30 or 13 or unchecked((int)0x80070013) } => WriteFailure.NotAllowed,
+        IOException { HResult: 20 } => WriteFailure.NoFolder,
+        _ => WriteFailure.Other,
+    };
+
+    /// <summary>Whether a file name is one of the temporaries this class writes.</summary>
+    public static bool IsTemporary(string fileName) =>
+        fileName.StartsWith('.') && fileName.EndsWith(TempSuffix, StringComparison.Ordinal);
 
     /// <summary>UTF-8 without a byte order mark.</summary>
     public static void WriteAllText(string path, string text) =>

@@ -12,6 +12,14 @@ namespace Outbreak.Engine.Persistence;
 /// </summary>
 internal sealed class KeyValueFile
 {
+    /// <summary>Longer strings are not stored, and not read: the longest the game stores is a few thousand characters.</summary>
+    public const int MaxValueChars = 64 * 1024;
+    public const int MaxKeyChars = 256;
+    /// <summary>The most bytes one character takes in the file, as a JSON escape (\uXXXX).</summary>
+    private const int MaxBytesPerChar = 6;
+    /// <summary>A larger file is damaged, and is kept aside unread.</summary>
+    public const long MaxFileBytes = 64L * 1024 * 1024;
+
     private readonly string fileName;
     private SortedDictionary<string, object> loadedValues = new(StringComparer.Ordinal);
     private string? loadedFrom;
@@ -60,12 +68,14 @@ internal sealed class KeyValueFile
     }
 
     /// <summary>Writes the file now; false (and a logged error) when it could not be written.</summary>
-    public bool Save()
+    public bool Save() => Save(Values);
+
+    private bool Save(SortedDictionary<string, object> values)
     {
         var path = FilePath;
         try
         {
-            AtomicFile.WriteAllBytes(path, Serialize(Values));
+            AtomicFile.WriteAllBytes(path, Serialize(values));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -82,69 +92,148 @@ internal sealed class KeyValueFile
         loadedValues = Load(FilePath);
     }
 
+    /// <summary>What the file could not read back is not stored: a key or a string over the limits is refused.</summary>
     private void Set(string key, object value)
     {
+        if (key.Length > MaxKeyChars || value is string { Length: > MaxValueChars })
+        {
+            Log.Error($"{fileName}: refused to store a value of {(value as string)?.Length ?? 0} characters under a key of {key.Length};"
+                      + $" the limits are {MaxValueChars} and {MaxKeyChars}");
+            return;
+        }
         Values[key] = value;
         Save();
     }
 
+    /// <summary>
+    /// The values of the file, read as far as it is sound: a value that cannot be read (bytes that are not
+    /// UTF-8, a string longer than <see cref="MaxValueChars"/> characters) is left out, and the first place where the file
+    /// stops being JSON ends the reading with what came before. A damaged file is kept aside as it was and
+    /// written again with what could be read, so the game starts either way.
+    /// </summary>
     private SortedDictionary<string, object> Load(string path)
     {
         var loaded = new SortedDictionary<string, object>(StringComparer.Ordinal);
         if (!File.Exists(path)) return loaded;
-        JsonDocument doc;
+        byte[] bytes;
         try
         {
-            doc = JsonDocument.Parse(File.ReadAllBytes(path), Json.DocumentOptions);
-        }
-        catch (JsonException e)
-        {
-            KeepAside(path, e.Message);
-            return loaded;
+            var size = new FileInfo(path).Length;
+            if (size > MaxFileBytes)
+            {
+                KeepAside(path, $"{size} bytes, more than such a file can hold ({MaxFileBytes})", 0);
+                return loaded;
+            }
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not read {fileName}: {e.Message}; starting empty");
             return loaded;
         }
-        using (doc)
-        {
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                KeepAside(path, "not a JSON object");
-                return loaded;
-            }
-            foreach (var entry in doc.RootElement.EnumerateObject())
-            {
-                if (ReadValue(entry.Value) is { } value) loaded[entry.Name] = value;
-                else Log.Warning($"{fileName}: value of '{entry.Name}' is not an int, float or string; skipped");
-            }
-        }
+        var damage = Parse(bytes, loaded);
+        if (damage == null) return loaded;
+        KeepAside(path, damage, loaded.Count);
+        // What could be read is the file now; nothing reads the damaged copy again.
+        if (loaded.Count > 0) Save(loaded);
         return loaded;
     }
 
-    private static object? ReadValue(JsonElement element)
+    /// <summary>Fills <paramref name="values"/> from the JSON object; null, or what damaged the file.</summary>
+    private string? Parse(byte[] bytes, SortedDictionary<string, object> values)
     {
-        if (element.ValueKind == JsonValueKind.String) return element.GetString();
-        if (element.ValueKind != JsonValueKind.Number) return null;
-        var raw = element.GetRawText();
-        if (raw.AsSpan().IndexOfAny('.', 'e', 'E') >= 0)
-            return float.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f) ? f : null;
-        return element.TryGetInt32(out var i) ? i : null;
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions
+        {
+            AllowTrailingCommas = Json.DocumentOptions.AllowTrailingCommas,
+            CommentHandling = Json.DocumentOptions.CommentHandling,
+        });
+        string? damage = null;
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return "not a JSON object";
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = Text(ref reader, MaxKeyChars, out var keyProblem);
+                if (!reader.Read()) break;
+                if (key == null)
+                {
+                    damage ??= "a key " + keyProblem;
+                    reader.Skip();
+                    continue;
+                }
+                var value = ReadValue(ref reader, out var problem);
+                if (value != null) values[key] = value;
+                else if (problem != null) damage ??= $"the value of '{key}' {problem}";
+                else Log.Warning($"{fileName}: value of '{key}' is not an int, float or string; skipped");
+            }
+            if (reader.TokenType != JsonTokenType.EndObject) return damage ?? "the JSON object does not end";
+            return damage;
+        }
+        catch (JsonException e)
+        {
+            // A file cut short ends up here as well as one damaged in the middle.
+            return damage ?? $"the JSON stops at line {e.LineNumber + 1}, byte {e.BytePositionInLine + 1}";
+        }
     }
 
-    /// <summary>A damaged file is kept for a person to look at, and the game starts from an empty store.</summary>
-    private void KeepAside(string path, string reason)
+    /// <summary>The value, or null: with a problem when it is damaged, without one when it is of a kind not kept (skipped).</summary>
+    private static object? ReadValue(ref Utf8JsonReader reader, out string? problem)
+    {
+        problem = null;
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.String:
+                return Text(ref reader, MaxValueChars, out problem);
+            case JsonTokenType.Number:
+                var raw = reader.ValueSpan;
+                if (raw.IndexOfAny((byte)'.', (byte)'e', (byte)'E') >= 0)
+                    return reader.TryGetSingle(out var f) && float.IsFinite(f) ? f : null;
+                return reader.TryGetInt32(out var i) ? i : null;
+            default:
+                reader.Skip();
+                return null;
+        }
+    }
+
+    /// <summary>
+    /// The string token, or null with the reason: longer than <paramref name="maxChars"/> (too long in the file
+    /// to hold that few, it is not decoded at all) or not UTF-8.
+    /// </summary>
+    private static string? Text(ref Utf8JsonReader reader, int maxChars, out string? problem)
+    {
+        problem = null;
+        var bytes = reader.HasValueSequence ? reader.ValueSequence.Length : reader.ValueSpan.Length;
+        string? text = null;
+        if (bytes <= (long)maxChars * MaxBytesPerChar)
+        {
+            try
+            {
+                text = reader.GetString();
+            }
+            catch (InvalidOperationException)
+            {
+                problem = "is not valid UTF-8";
+                return null;
+            }
+        }
+        if (text != null && text.Length <= maxChars) return text;
+        problem = $"is longer than {maxChars} characters";
+        return null;
+    }
+
+    /// <summary>A damaged file is kept for a person to look at; the game goes on with the <paramref name="kept"/> values it could read.</summary>
+    private void KeepAside(string path, string reason, int kept)
     {
         var aside = $"{path}.damaged-{DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}";
+        var start = kept == 0 ? "starting empty" : $"going on with the {kept} values that could be read";
         try
         {
             File.Move(path, aside);
-            Log.Error($"{fileName} is damaged ({reason}); kept aside as {Path.GetFileName(aside)}, starting empty");
+            Log.Error($"{fileName} is damaged ({reason}); kept aside as {Path.GetFileName(aside)}, {start}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{fileName} is damaged ({reason}) and could not be kept aside ({e.Message}); starting empty");
+            Log.Error($"{fileName} is damaged ({reason}) and could not be kept aside ({e.Message}); {start}");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Unicode;
 using Outbreak.Engine.Registry;
 
 namespace Outbreak.Engine.Persistence;
@@ -10,7 +11,15 @@ namespace Outbreak.Engine.Persistence;
 /// </summary>
 public sealed class SaveReader
 {
-    private readonly string[] lines;
+    /// <summary>
+    /// Longer lines are refused before they are decoded: no value the game writes comes near it, and a damaged
+    /// file must not make the reader build a string of its whole length.
+    /// </summary>
+    public const int MaxLineBytes = 64 * 1024;
+
+    private readonly byte[] data;
+    // Where each line starts; the last entry is one past the end of the last complete line.
+    private readonly int[] lineStarts;
     private readonly string? damage;
     private int next = 1;
     private int currentLine = 1;
@@ -18,22 +27,29 @@ public sealed class SaveReader
     public SaveReader(byte[] data, string fileName)
     {
         FileName = fileName;
-        lines = Array.Empty<string>();
-        string content;
-        try
-        {
-            content = SaveText.Encoding.GetString(data);
-        }
-        catch (ArgumentException)
+        this.data = data;
+        lineStarts = new[] { 0 };
+        if (!Utf8.IsValid(data))
         {
             damage = "not valid UTF-8";
             return;
         }
         // Every line ends in "\n"; whatever follows the last one is a line cut short, so it is not read.
-        var end = content.LastIndexOf('\n');
-        lines = end < 0 ? Array.Empty<string>() : content[..end].Split('\n');
-        if (lines.Length == 0 || lines[0] != SaveText.Header) damage = "not a save file of this game (bad header)";
+        var starts = new List<int> { 0 };
+        for (var i = 0; i < data.Length; i++)
+            if (data[i] == (byte)'\n') starts.Add(i + 1);
+        lineStarts = starts.ToArray();
+        if (LineCount == 0 || lineStarts[1] - 1 > SaveText.MaxHeaderBytes || !SaveText.TryParseHeader(LineText(0), out var version))
+        {
+            damage = "not a save file of this game (bad header)";
+            return;
+        }
+        DataVersion = version;
+        if (version is < 0) damage = "the header gives a negative data version";
     }
+
+    /// <summary>The data version the writer put in the header, or null for a file written without one.</summary>
+    public int? DataVersion { get; }
 
     public string FileName { get; }
 
@@ -43,7 +59,7 @@ public sealed class SaveReader
         get
         {
             ThrowIfDamaged();
-            return next >= lines.Length;
+            return next >= LineCount;
         }
     }
 
@@ -56,7 +72,7 @@ public sealed class SaveReader
         get
         {
             ThrowIfDamaged();
-            return next < lines.Length && lines[next].Length > 0 && lines[next][0] == SaveText.RecordEnd;
+            return next < LineCount && lineStarts[next + 1] - 1 > lineStarts[next] && data[lineStarts[next]] == (byte)SaveText.RecordEnd;
         }
     }
 
@@ -68,7 +84,7 @@ public sealed class SaveReader
     {
         "1" => true,
         "0" => false,
-        var other => throw Fail($"expected a bool (1 or 0), found '{other}'"),
+        var other => throw Fail($"expected a bool (1 or 0), found {SaveText.Quote(other)}"),
     };
 
     /// <summary>A null string was written as "", so this never returns null.</summary>
@@ -87,7 +103,7 @@ public sealed class SaveReader
     {
         var text = Take(SaveText.Enum);
         if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
-            throw Fail($"expected an enum value, found '{text}'");
+            throw Fail($"expected an enum value, found {SaveText.Quote(text)}");
         var value = (T)Enum.ToObject(typeof(T), number);
         var fits = Convert.ToInt64(value, CultureInfo.InvariantCulture) == number;
         var flags = typeof(T).IsDefined(typeof(FlagsAttribute), false);
@@ -104,7 +120,7 @@ public sealed class SaveReader
         var count = ParseInt(Take(SaveText.Count), "a count");
         if (count < 0) throw Fail($"negative count {count}");
         if (count > max) throw Fail($"count {count} is above the limit of {max}");
-        var left = lines.Length - next;
+        var left = LineCount - next;
         if (count > left) throw Fail($"count {count} but only {left} values are left in the file");
         return count;
     }
@@ -130,7 +146,7 @@ public sealed class SaveReader
     public string ReadTypeName()
     {
         var name = Take(SaveText.TypeName);
-        if (!TypeRegistry.IsKnown(name)) throw Fail($"unknown class '{name}'");
+        if (!TypeRegistry.IsKnown(name)) throw Fail($"unknown class {SaveText.Quote(name)}");
         return name;
     }
 
@@ -142,25 +158,34 @@ public sealed class SaveReader
         return instance as T ?? throw Fail($"class '{name}' is not a {typeof(T).Name}");
     }
 
+    private int LineCount => lineStarts.Length - 1;
+
+    /// <summary>The line without its "\n"; only called for a line whose length has been checked.</summary>
+    private string LineText(int index) =>
+        SaveText.Encoding.GetString(data, lineStarts[index], lineStarts[index + 1] - 1 - lineStarts[index]);
+
     private string Take(char tag)
     {
         ThrowIfDamaged();
         currentLine = next + 1;
-        if (next >= lines.Length) throw Fail($"file ends where {SaveText.Describe(tag)} was expected");
-        var line = lines[next];
-        if (line.Length == 0 || line[0] != tag || (line.Length > 1 && line[1] != ' '))
-            throw Fail($"expected {SaveText.Describe(tag)}, found {(line.Length == 0 ? "an empty line" : SaveText.Describe(line[0]))}");
+        if (next >= LineCount) throw Fail($"file ends where {SaveText.Describe(tag)} was expected");
+        var start = lineStarts[next];
+        var length = lineStarts[next + 1] - 1 - start;
+        var first = length == 0 ? -1 : data[start];
+        if (first != tag || (length > 1 && data[start + 1] != (byte)' '))
+            throw Fail($"expected {SaveText.Describe(tag)}, found {(first < 0 ? "an empty line" : SaveText.Describe((char)first))}");
+        if (length > MaxLineBytes) throw Fail($"a line of {length} bytes, above the limit of {MaxLineBytes}");
         next++;
-        return line.Length > 2 ? line[2..] : "";
+        return length > 2 ? SaveText.Encoding.GetString(data, start + 2, length - 2) : "";
     }
 
     private int ParseInt(string text, string what) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
             ? value
-            : throw Fail($"expected {what}, found '{text}'");
+            : throw Fail($"expected {what}, found {SaveText.Quote(text)}");
 
     private float ParseFloat(string text, string what) =>
-        SaveText.TryParseFloat(text, out var value) ? value : throw Fail($"expected {what}, found '{text}'");
+        SaveText.TryParseFloat(text, out var value) ? value : throw Fail($"expected {what}, found {SaveText.Quote(text)}");
 
     private void ThrowIfDamaged()
     {

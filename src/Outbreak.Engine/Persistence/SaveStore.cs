@@ -10,6 +10,8 @@ namespace Outbreak.Engine.Persistence;
 public static class SaveStore
 {
     public const string StoreFileName = "store.json";
+    /// <summary>A save file larger than this is damaged, and is not read into memory: the largest floor is far smaller.</summary>
+    public const long MaxFileBytes = 64L * 1024 * 1024;
 
     private static readonly KeyValueFile keys = new(StoreFileName);
 
@@ -45,6 +47,20 @@ public static class SaveStore
 
     public static bool FileExists(string name) => FilePath(name) is { } path && File.Exists(path);
 
+    /// <summary>The names of the files in the data folder that the store could open; none when the folder cannot be read.</summary>
+    public static IReadOnlyList<string> FileNames()
+    {
+        try
+        {
+            return Directory.GetFiles(DataDirectory.Path).Select(Path.GetFileName).OfType<string>().Where(n => SaveFileName.Problem(n) == null).ToList();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Save store: could not list the data folder: {e.Message}");
+            return Array.Empty<string>();
+        }
+    }
+
     /// <summary>True when the file was there and is gone.</summary>
     public static bool DeleteFile(string name)
     {
@@ -64,15 +80,49 @@ public static class SaveStore
         return Try($"rename '{from}' to '{to}'", () => File.Move(source, target, overwrite: true));
     }
 
-    /// <summary>A writer for the file; for a refused name it takes the values and its Commit reports the refusal.</summary>
-    public static SaveWriter OpenWriter(string name) => new(FilePath(name), name);
+    /// <summary>
+    /// Deletes the temporary files of writes that were cut short (a killed process leaves its temporary
+    /// behind); none of them is ever read. Run at start, before anything writes. The number removed.
+    /// </summary>
+    public static int RemoveTemporaries()
+    {
+        string[] names;
+        try
+        {
+            names = Directory.GetFiles(DataDirectory.Path).Select(Path.GetFileName).OfType<string>().Where(AtomicFile.IsTemporary).ToArray();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Save store: could not look for temporary files: {e.Message}");
+            return 0;
+        }
+        var removed = names.Count(name => Try($"delete the temporary '{name}'", () => File.Delete(Path.Combine(DataDirectory.Path, name))));
+        if (removed > 0) Log.Info($"Save store: removed {removed} temporary files of writes that were cut short");
+        return removed;
+    }
 
-    /// <summary>A reader over the file, or null when it is absent, refused or unreadable.</summary>
+    /// <summary>Flushes the data folder's names to disk, after renames that must survive a power cut.</summary>
+    public static bool FlushFolder() => FolderSync.Flush(DataDirectory.Path);
+
+    /// <summary>
+    /// A writer for the file; for a refused name it takes the values and its Commit reports the refusal.
+    /// <paramref name="dataVersion"/>, the version of the records the caller writes, goes into the file's
+    /// header, so the file says on its own how to read it (<see cref="SaveReader.DataVersion"/>).
+    /// </summary>
+    public static SaveWriter OpenWriter(string name, int? dataVersion = null) => new(FilePath(name), name, dataVersion);
+
+    /// <summary>A reader over the file, or null when it is absent, refused or unreadable (too large included).</summary>
     public static SaveReader? OpenReader(string name)
     {
         if (FilePath(name) is not { } path || !File.Exists(path)) return null;
         try
         {
+            var size = new FileInfo(path).Length;
+            if (size > MaxFileBytes)
+            {
+                Log.Error($"Save store: '{name}' holds {size} bytes, more than a save file can ({MaxFileBytes}); not read");
+                return null;
+            }
             return new SaveReader(File.ReadAllBytes(path), name);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

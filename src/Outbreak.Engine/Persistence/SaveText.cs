@@ -7,6 +7,12 @@ namespace Outbreak.Engine.Persistence;
 internal static class SaveText
 {
     public const string Header = "outbreak-save 1";
+    /// <summary>Between the header and a data version: "outbreak-save 1 data 6".</summary>
+    public const string DataVersionMark = " data ";
+    /// <summary>A first line longer than this is no header of ours, and is not decoded.</summary>
+    public const int MaxHeaderBytes = 64;
+    /// <summary>A value quoted in a message is cut to this many characters: the file and line say where the rest is.</summary>
+    public const int QuotedLength = 40;
 
     public const char Int = 'i';
     public const char Float = 'f';
@@ -35,6 +41,26 @@ internal static class SaveText
         RecordEnd => "the end of a record",
         _ => $"an unknown kind '{tag}'",
     };
+
+    /// <summary>The header line, with the data version of the file when there is one.</summary>
+    public static string HeaderLine(int? dataVersion) =>
+        dataVersion is { } v ? Header + DataVersionMark + v.ToString(CultureInfo.InvariantCulture) : Header;
+
+    /// <summary>Whether the line is a header of this format; <paramref name="dataVersion"/> is null when it gives none.</summary>
+    public static bool TryParseHeader(string line, out int? dataVersion)
+    {
+        dataVersion = null;
+        if (line == Header) return true;
+        if (!line.StartsWith(Header + DataVersionMark, StringComparison.Ordinal)) return false;
+        var number = line[(Header.Length + DataVersionMark.Length)..];
+        if (!int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v)) return false;
+        dataVersion = v;
+        return true;
+    }
+
+    /// <summary>A value for a message: quoted, and cut to <see cref="QuotedLength"/> characters.</summary>
+    public static string Quote(string text) =>
+        "'" + (text.Length <= QuotedLength ? text : string.Concat(text.AsSpan(0, QuotedLength), "…")) + "'";
 
     /// <summary>"R" gives the shortest text that parses back to the very same float, -0 and NaN included.</summary>
     public static string FormatFloat(float value) => value.ToString("R", CultureInfo.InvariantCulture);

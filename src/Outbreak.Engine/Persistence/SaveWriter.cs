@@ -1,6 +1,7 @@
 // The save file format, kept as text so that a damaged save can be read in an editor:
 //
-//   outbreak-save 1          header line
+//   outbreak-save 1 data 6   header line; "data N" is the version of the records inside, when the writer
+//                            was given one (files written before versions travelled with them have none)
 //   i -42                    int, invariant digits
 //   f 0.1                    float, shortest round-trip text ("NaN", "Infinity", "-0" included)
 //   b 1                      bool, 1 or 0
@@ -35,17 +36,20 @@ public sealed class SaveWriter : IDisposable
     private bool closed;
 
     /// <summary>Without a path (a refused name, or in memory) values are taken but Commit writes nothing and says so.</summary>
-    internal SaveWriter(string? path, string fileName)
+    internal SaveWriter(string? path, string fileName, int? dataVersion = null)
     {
         this.path = path;
         FileName = fileName;
-        text.Append(SaveText.Header).Append('\n');
+        text.Append(SaveText.HeaderLine(dataVersion)).Append('\n');
     }
 
     /// <summary>A writer whose bytes are only wanted through <see cref="ToBytes"/>, for checks and tests.</summary>
-    public static SaveWriter InMemory(string fileName) => new(null, fileName);
+    public static SaveWriter InMemory(string fileName, int? dataVersion = null) => new(null, fileName, dataVersion);
 
     public string FileName { get; }
+
+    /// <summary>Why <see cref="Commit"/> wrote nothing; <see cref="WriteFailure.None"/> until it fails.</summary>
+    public WriteFailure Failure { get; private set; }
 
     public void Write(int value) => Line(SaveText.Int, value.ToString(CultureInfo.InvariantCulture));
 
@@ -110,6 +114,7 @@ public sealed class SaveWriter : IDisposable
         if (path == null)
         {
             Log.Error($"Save file '{FileName}' has no place in the save store; nothing written");
+            Failure = WriteFailure.Other;
             return false;
         }
         try
@@ -120,6 +125,7 @@ public sealed class SaveWriter : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write save file '{FileName}': {e.Message}");
+            Failure = AtomicFile.FailureOf(e);
             return false;
         }
     }

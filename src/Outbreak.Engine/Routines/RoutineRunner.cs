@@ -32,7 +32,16 @@ public static class RoutineRunner
         {
             if (r.isDone) continue;
             if (r.owner.IsDestroyed || !r.owner.gameObject.activeInHierarchy) { r.Stop(); continue; }
-            r.Step();
+            try
+            {
+                r.Step();
+            }
+            catch (Exception e)
+            {
+                // A routine that threw cannot be resumed where it was.
+                r.Stop();
+                CrashBarrier.Report(r.owner, "a routine", e);
+            }
         }
         routines.RemoveAll(r => r.isDone);
     }

@@ -77,7 +77,15 @@ public static class TweenManager
                 t.KillSilently();
                 continue;
             }
-            t.Tick(t.unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+            try
+            {
+                t.Tick(t.unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+            }
+            catch (Exception e)
+            {
+                t.KillSilently();
+                CrashBarrier.Report(t.Target ?? t, "a tween", e);
+            }
         }
         buffer.Clear();
         roots.RemoveAll(t => !t.IsActive || t.parent is not null);

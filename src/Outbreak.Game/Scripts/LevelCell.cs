@@ -104,8 +104,11 @@ public class LevelCell : Component
         if (r != null) r.color = color;
     }
 
-    /// <summary>The cell record of the floor file: name, coordinates, type, visual type, then the twelve flags.</summary>
-    public void save(SaveWriter w)
+    /// <summary>
+    /// The cell record of the floor file: name, coordinates, type, visual type, then the twelve flags, the view
+    /// flag being <paramref name="inHeroView"/>: whether the hero sees the cell, not whoever looked last.
+    /// </summary>
+    public void save(SaveWriter w, bool inHeroView)
     {
         w.Write(name);
         w.Write(index);
@@ -113,7 +116,7 @@ public class LevelCell : Component
         w.Write(tileY);
         w.Write(type);
         w.Write(visualType);
-        foreach (var flag in flagsInOrder()) w.Write(flag);
+        foreach (var flag in flagsInOrder(inHeroView)) w.Write(flag);
     }
 
     /// <summary>Reads a record written by <see cref="save"/> over this cell.</summary>
@@ -139,6 +142,6 @@ public class LevelCell : Component
         discoverable = r.ReadBool();
     }
 
-    private bool[] flagsInOrder() =>
-        new[] { visited, mapped, fieldOfView, passable, losBlocking, flamable, secret, solid, avoid, water, pit, discoverable };
+    private bool[] flagsInOrder(bool inView) =>
+        new[] { visited, mapped, inView, passable, losBlocking, flamable, secret, solid, avoid, water, pit, discoverable };
 }

@@ -20,6 +20,8 @@ public static class SaveFiles
     public const string KEY_BROKEN_SAVE = "brokenSave";
     /// <summary>Broken files are renamed to their name, this, and a time stamp: never read again, never deleted.</summary>
     public const string BROKEN_SUFFIX = ".broken-";
+    /// <summary>A note on a broken run is cut to this many characters: the menu shows it at every start.</summary>
+    public const int MAX_NOTE_LENGTH = 240;
 
     public static string levelFile(int depth, string postfix = "") =>
         "level" + depth.ToString(CultureInfo.InvariantCulture) + ".txt" + postfix;
@@ -30,6 +32,16 @@ public static class SaveFiles
         yield return HERO_FILE + postfix;
         yield return DIALOGUES_AND_QUESTS_FILE + postfix;
         for (var d = 0; d <= Design.TotalLevel; d++) yield return levelFile(d, postfix);
+    }
+
+    /// <summary>
+    /// What the game does with its data folder when it starts: a save cut short is finished or forgotten, and
+    /// the temporary files of writes that never completed, which nothing needs, are removed.
+    /// </summary>
+    public static void tidyUpAtStart(string postfix)
+    {
+        SaveSet.recover(postfix);
+        SaveStore.RemoveTemporaries();
     }
 
     /// <summary>Both the hero file and the dialogues-and-quests file are there (after finishing an interrupted save).</summary>
@@ -66,6 +78,36 @@ public static class SaveFiles
         if (depth < 0 || depth > Design.TotalLevel) return "the saved run stands on floor " + depth + ", which does not exist";
         var floor = levelFile(depth, postfix);
         return SaveStore.FileExists(floor) ? null : "'" + floor + "', the floor the run stands on, is missing";
+    }
+
+    /// <summary>
+    /// A run whose files are there but cannot be continued (a floor missing, a hero file that is not one) is
+    /// moved aside and reported, so the player starts anew instead of meeting an error in the game. True when
+    /// a run was kept aside.
+    /// </summary>
+    public static bool setAsideBrokenRun(string postfix)
+    {
+        var anyFile = runFiles(postfix).Take(2).Any(SaveStore.FileExists);
+        if (!anyFile) return false;
+        var problem = continueProblem(postfix);
+        if (problem == null && savedHeroLevel(postfix) == null) problem = "the hero file cannot be read";
+        if (problem == null) return false;
+        keepAside(postfix, problem);
+        return true;
+    }
+
+    /// <summary>
+    /// For the game scene entered without the menu (a developer's start): whether the saved run goes on. A
+    /// broken run is kept aside first, exactly as the menu does; when no run goes on, what is left of one
+    /// (floors without a hero) is cleared as a new game from the menu clears it, so no new hero walks into
+    /// an old run's floors.
+    /// </summary>
+    public static bool continueOrClear(string postfix)
+    {
+        setAsideBrokenRun(postfix);
+        if (continueProblem(postfix) == null) return true;
+        clearSaveData(postfix);
+        return false;
     }
 
     /// <summary>The hero's level, the first value of the hero file; null when the file is absent or unreadable.</summary>
@@ -106,7 +148,7 @@ public static class SaveFiles
         var stamp = brokenStamp();
         var moved = runFiles(postfix).Append(SaveSet.markerFile(postfix)).Where(name => moveAside(name, stamp)).ToList();
         Log.Error("The saved run could not be read (" + reason + "); kept aside as *" + stamp + ": " + string.Join(", ", moved));
-        SaveStore.SetString(KEY_BROKEN_SAVE, reason);
+        SaveStore.SetString(KEY_BROKEN_SAVE, shortNote(reason));
     }
 
     /// <summary>One unreadable file moved out of the run's way (a floor that will be built afresh).</summary>
@@ -121,9 +163,12 @@ public static class SaveFiles
 
     private static bool moveAside(string name, string stamp) => SaveStore.FileExists(name) && SaveStore.RenameFile(name, name + stamp);
 
-    /// <summary>The reason of the last run kept aside, or null.</summary>
+    /// <summary>The reason of the last run kept aside, short, or null.</summary>
     public static string? brokenSaveNote() =>
-        SaveStore.HasKey(KEY_BROKEN_SAVE) ? SaveStore.GetString(KEY_BROKEN_SAVE) : null;
+        SaveStore.HasKey(KEY_BROKEN_SAVE) ? shortNote(SaveStore.GetString(KEY_BROKEN_SAVE)) : null;
+
+    /// <summary>At most <see cref="MAX_NOTE_LENGTH"/> characters, the cut marked.</summary>
+    public static string shortNote(string note) => note.Length <= MAX_NOTE_LENGTH ? note : string.Concat(note.AsSpan(0, MAX_NOTE_LENGTH - 1), "…");
 
     public static void forgetBrokenSave() => SaveStore.DeleteKey(KEY_BROKEN_SAVE);
 }

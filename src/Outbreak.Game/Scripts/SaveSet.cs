@@ -13,8 +13,10 @@ namespace Outbreak.Game;
 //      files: this one rename is the moment the set is saved;
 //   3. each temporary is renamed over its real name.
 //
+//   4. the folder is flushed, so that the renames outlive a power cut, not only a killed process.
+//
 // Recovery runs before anything reads or writes a run: temporaries of the marker's generation are renamed
-// into place (a crash in step 3 is finished), temporaries of the next generation are deleted (a crash in
+// into place (a crash in step 3 is finished), temporaries of any other generation are deleted (a crash in
 // step 1 or 2 is forgotten, the previous set stands). A reader thus always sees one whole set.
 // The marker stays after the commit: it also tells which floor the saved hero stands on.
 
@@ -41,6 +43,9 @@ public sealed class SaveSet
     /// <summary>The generation this set will commit as.</summary>
     public int Generation { get; }
 
+    /// <summary>Why the commit failed, when it did.</summary>
+    public WriteFailure Failure { get; private set; }
+
     public static string markerFile(string postfix) => MARKER_FILE + postfix;
 
     public static string temporaryName(string name, int generation) =>
@@ -58,7 +63,7 @@ public sealed class SaveSet
     public SaveWriter open(string name)
     {
         if (done) throw new InvalidOperationException("save set " + Generation + " is already committed");
-        var writer = SaveStore.OpenWriter(temporaryName(name, Generation));
+        var writer = SaveStore.OpenWriter(temporaryName(name, Generation), GameRunData.SaveDataVer);
         files.Add((name, writer));
         return writer;
     }
@@ -71,15 +76,17 @@ public sealed class SaveSet
         foreach (var (_, writer) in files)
         {
             if (writer.Commit()) continue;
+            Failure = writer.Failure;
             deleteTemporaries(Generation);
             return false;
         }
         crashPoint("temporaries written");
 
-        var marker = SaveStore.OpenWriter(markerFile(postfix));
+        var marker = SaveStore.OpenWriter(markerFile(postfix), GameRunData.SaveDataVer);
         new Info(Generation, depth, files.Select(f => f.name).ToList()).save(marker);
         if (!marker.Commit())
         {
+            Failure = marker.Failure;
             deleteTemporaries(Generation);
             return false;
         }
@@ -90,6 +97,8 @@ public sealed class SaveSet
             SaveStore.RenameFile(temporaryName(name, Generation), name);
             crashPoint("renamed " + name);
         }
+        SaveStore.FlushFolder();
+        crashPoint("folder flushed");
         return true;
     }
 
@@ -109,9 +118,21 @@ public sealed class SaveSet
                 SaveStore.RenameFile(temp, name);
             }
         }
-        foreach (var name in candidateNames(postfix))
-            if (SaveStore.DeleteFile(temporaryName(name, committed + 1)))
-                Log.Warning("dropped " + temporaryName(name, committed + 1) + " of a save that never completed");
+        foreach (var temp in temporariesBesides(postfix, committed))
+            if (SaveStore.DeleteFile(temp)) Log.Warning("dropped " + temp + " of a save that never completed");
+    }
+
+    /// <summary>Temporaries of run files ("hero.txt.g12") of any generation but <paramref name="keep"/>.</summary>
+    private static IEnumerable<string> temporariesBesides(string postfix, int keep)
+    {
+        var names = candidateNames(postfix).ToHashSet(StringComparer.Ordinal);
+        foreach (var file in SaveStore.FileNames())
+        {
+            var mark = file.LastIndexOf(".g", StringComparison.Ordinal);
+            if (mark <= 0 || !names.Contains(file[..mark])) continue;
+            if (!int.TryParse(file.AsSpan(mark + 2), NumberStyles.None, CultureInfo.InvariantCulture, out var gen) || gen == keep) continue;
+            yield return file;
+        }
     }
 
     /// <summary>The marker of the last committed set; null when there is none or it is damaged (then with the reason).</summary>
@@ -131,15 +152,10 @@ public sealed class SaveSet
         }
     }
 
-    /// <summary>The marker and every temporary of the last and the next generation.</summary>
+    /// <summary>The marker and every temporary of the run's files.</summary>
     public static void delete(string postfix)
     {
-        var last = read(postfix, out _)?.generation ?? 0;
-        foreach (var name in candidateNames(postfix))
-        {
-            SaveStore.DeleteFile(temporaryName(name, last));
-            SaveStore.DeleteFile(temporaryName(name, last + 1));
-        }
+        foreach (var temp in temporariesBesides(postfix, -1)) SaveStore.DeleteFile(temp);
         SaveStore.DeleteFile(markerFile(postfix));
     }
 

@@ -72,8 +72,15 @@ public class TurnBasedUnit : Component, IComparable<TurnBasedUnit>, ISaveRecord
     {
         writer.Write(myTime);
         writer.Write(myTimeSpeed);
-        writer.Write(isDoingMyTurn);
+        writer.Write(savedTurnFlag);
     }
+
+    /// <summary>
+    /// The turn flag as a save keeps it. An animation does not outlive a load, so a kind whose turn, open at
+    /// the end of a frame, can only be waiting on its own animation saves that turn as over; a loaded run then
+    /// hands the turn on instead of waiting for an animation that will never end.
+    /// </summary>
+    protected virtual bool savedTurnFlag => isDoingMyTurn;
 
     public virtual void load(SaveReader reader)
     {

@@ -12,6 +12,10 @@ public class TurnMgr : Component, ISaveRecord
 {
     /// <summary>More turns than this ending at once within one frame means nobody is waiting for input.</summary>
     public const int MaxInstantTurnsPerFrame = 1001;
+    /// <summary>Saves from this version on keep the order of the units and whose turn it is.</summary>
+    public const int FirstVersionWithTurnOrder = 6;
+    /// <summary>More units than this in a floor file's turn order means the file is damaged.</summary>
+    public const int MaxSavedUnits = 1 << 16;
 
     public readonly List<TurnBasedUnit> unitList = new();
     public TurnBasedUnit? currentUnit;
@@ -23,12 +27,17 @@ public class TurnMgr : Component, ISaveRecord
 
     // Where currentUnit was last seen, so handing over does not search the list every turn.
     private int currentIndex = -1;
+    // The order of the units and whose turn it was, as a save had them: ids of grid objects, until a continued
+    // run resumes them (resumeGame) or the floor is started afresh.
+    private List<string>? savedOrder;
+    private string savedCurrent = ObjRef.InvalidID;
 
     // Before anything can register a unit: resetting later would throw away the floor's units.
     protected override void Awake() => reset();
 
     public void reset()
     {
+        savedOrder = null;
         unitList.Clear();
         isPaused = false;
         currentUnit = null;
@@ -39,12 +48,47 @@ public class TurnMgr : Component, ISaveRecord
 
     public void startGame(TurnMgrDelegate d)
     {
+        savedOrder = null;
         if (unitList.Count == 0) return;
         delegator = d;
         sortUnitList();
         currentUnit = unitList[0];
         currentIndex = 0;
         startTurnOf(currentUnit);
+    }
+
+    /// <summary>
+    /// A continued run picks the turns up where its save left them: the units in their saved order, the turn
+    /// with the unit that had it, not started again (the hero waiting for input still waits, and nothing of a
+    /// new turn, buffs or stuns, is counted twice). Without a saved order (an older save) the turns start as
+    /// on any floor.
+    /// </summary>
+    public void resumeGame(TurnMgrDelegate d)
+    {
+        var order = savedOrder;
+        var current = savedCurrent;
+        if (order == null || unitList.Count == 0)
+        {
+            startGame(d);
+            return;
+        }
+        savedOrder = null;
+        delegator = d;
+        var rank = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (var i = 0; i < order.Count; i++) rank.TryAdd(order[i], i);
+        // Units the save did not name keep their own order, after those it did.
+        var placed = unitList.Select((unit, index) => (unit, index))
+            .OrderBy(u => u.unit is BaseObject o && rank.TryGetValue(o.ECSID, out var r) ? r : order.Count + u.index)
+            .Select(u => u.unit).ToList();
+        unitList.Clear();
+        unitList.AddRange(placed);
+        currentIndex = unitList.FindIndex(u => u is BaseObject o && o.ECSID == current);
+        if (currentIndex < 0)
+        {
+            startGame(d);
+            return;
+        }
+        currentUnit = unitList[currentIndex];
     }
 
     public void addUnit(TurnBasedUnit unit, bool changeTime)
@@ -174,16 +218,29 @@ public class TurnMgr : Component, ISaveRecord
         }
     }
 
+    /// <summary>
+    /// The clock, then the grid objects among the units in list order and whose turn it is, by their ids. An
+    /// order loaded and not yet resumed is written as it was read.
+    /// </summary>
     public void save(SaveWriter writer)
     {
         writer.Write(worldTimeScale);
         writer.Write(worldTime);
+        var order = savedOrder ?? unitList.OfType<BaseObject>().Where(Alive.Is).Select(o => o.ECSID).ToList();
+        writer.WriteList(order, (w, id) => w.Write(id));
+        if (savedOrder != null) writer.Write(savedCurrent);
+        else writer.Write(currentUnit is BaseObject current && Alive.Is(current) ? current.ECSID : ObjRef.InvalidID);
     }
 
+    /// <summary>The order is kept for <see cref="resumeGame"/>: the units themselves come in with their objects.</summary>
     public void load(SaveReader reader)
     {
         worldTimeScale = reader.ReadFloat();
         worldTime = reader.ReadInt();
+        savedOrder = null;
+        if (GameRunData.LoadingDataVer < FirstVersionWithTurnOrder) return;
+        savedOrder = reader.ReadList(r => r.ReadString(), MaxSavedUnits);
+        savedCurrent = reader.ReadString();
     }
 
     /// <summary>A destroyed unit left in the list gets no turn: it counts as ended at once.</summary>

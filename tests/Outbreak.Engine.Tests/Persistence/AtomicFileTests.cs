@@ -13,6 +13,7 @@ public sealed class AtomicFileTests : IDisposable
     public void Dispose()
     {
         AtomicFile.BeforeRenameForTests = null;
+        FolderSync.FlushedForTests = null;
         data.Dispose();
     }
 
@@ -42,6 +43,36 @@ public sealed class AtomicFileTests : IDisposable
         AtomicFile.BeforeRenameForTests = null;
         SaveHero("new hero");
         Assert.Equal("new hero", SaveStore.OpenReader("hero.txt")!.ReadString());
+    }
+
+    [Fact]
+    public void The_temporaries_of_crashed_writes_are_removed_at_start_and_nothing_else()
+    {
+        SaveHero("old hero");
+        AtomicFile.BeforeRenameForTests = _ => throw new SimulatedCrash();
+        for (var i = 0; i < 5; i++) Assert.Throws<SimulatedCrash>(() => SaveHero("cut short"));
+        AtomicFile.BeforeRenameForTests = null;
+        File.WriteAllText(data.FilePath(".hidden-notes"), "kept");
+        File.WriteAllText(data.FilePath("plain.tmp"), "kept");
+        Assert.Equal(8, data.Files().Length);
+
+        Assert.Equal(5, SaveStore.RemoveTemporaries());
+
+        Assert.Equal(new[] { ".hidden-notes", "hero.txt", "plain.tmp" }, data.Files());
+        Assert.Equal("old hero", SaveStore.OpenReader("hero.txt")!.ReadString());
+    }
+
+    [Fact]
+    public void After_the_rename_the_folder_is_flushed_so_the_new_name_outlives_a_power_cut()
+    {
+        var seen = new List<string>();
+        FolderSync.FlushedForTests = folder =>
+            seen.Add(folder + ": " + (SaveStore.OpenReader("hero.txt")?.ReadString() ?? "none") + ", " + data.Files().Length + " files");
+
+        SaveHero("new hero");
+
+        Assert.Equal(new[] { data.path + ": new hero, 1 files" }, seen);
+        if (OperatingSystem.IsLinux()) Assert.True(FolderSync.Flush(data.path));
     }
 
     [Fact]

@@ -275,6 +275,39 @@ public class SaveFormatTests
         Assert.Throws<SaveFormatException>(() => r.AtEnd);
     }
 
+    [Theory]
+    [InlineData(null, "outbreak-save 1\n")]
+    [InlineData(6, "outbreak-save 1 data 6\n")]
+    public void The_header_names_the_data_version_when_the_writer_was_given_one(int? version, string header)
+    {
+        var w = SaveWriter.InMemory("v.txt", version);
+        w.Write(1);
+
+        Assert.StartsWith(header, Encoding.UTF8.GetString(w.ToBytes()));
+        var r = Reader(w);
+        Assert.Equal(version, r.DataVersion);
+        Assert.Equal(1, r.ReadInt());
+    }
+
+    [Theory]
+    [InlineData("outbreak-save 1 data six\ni 1\n")]
+    [InlineData("outbreak-save 1 data -1\ni 1\n")]
+    [InlineData("outbreak-save 1 6\ni 1\n")]
+    public void A_header_with_a_malformed_data_version_is_refused(string text) =>
+        Assert.Throws<SaveFormatException>(() => Reader(text).ReadInt());
+
+    /// <summary>A damaged value can be any length; the message quotes only its start, and a line too long to be ours is not even decoded.</summary>
+    [Theory]
+    [InlineData(1_000, "found '7777777777777777777777777777777777777777…'")]
+    [InlineData(SaveReader.MaxLineBytes + 1, "above the limit of 65536")]
+    public void A_long_damaged_value_is_quoted_short_or_refused_by_its_length(int length, string expected)
+    {
+        var e = Assert.Throws<SaveFormatException>(() => Reader("outbreak-save 1\ni " + new string('7', length) + "x\n").ReadInt());
+
+        Assert.Contains(expected, e.Message);
+        Assert.InRange(e.Message.Length, 1, 120);
+    }
+
     [Fact]
     public void Invalid_utf8_is_a_damaged_file()
     {

@@ -44,10 +44,9 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ \"deepest\": 3,")]
     [InlineData("[1, 2]")]
     [InlineData("\u0000\u0001 not json")]
-    public void A_damaged_store_is_kept_aside_and_the_game_starts_empty(string damaged)
+    public void A_store_that_is_no_json_object_is_kept_aside_and_the_game_starts_empty(string damaged)
     {
         File.WriteAllText(data.FilePath("store.json"), damaged);
         using var log = Log.Record();
@@ -63,6 +62,68 @@ public sealed class SaveStoreTests : IDisposable
         SaveStore.SetInt("deepest", 1);
         SaveStore.Reload();
         Assert.Equal(1, SaveStore.GetInt("deepest"));
+    }
+
+    /// <summary>Before a value is decoded its length is checked: this one would be far too long.</summary>
+    private static readonly string LongValue = new('x', 70_000);
+
+    /// <summary>
+    /// A damaged store (a byte that is not UTF-8 in a string, a value too long to be one the game wrote, a file
+    /// cut short) is read as far as it is sound: the sound keys are there, the file is kept aside as it was and
+    /// written again with what could be read, and the next start finds nothing to report.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"a\": 1, \"k\": \"\xff\", \"b\": \"two\"}", "not valid UTF-8")]
+    [InlineData("{\"a\": 1, \"\xff\": 5, \"b\": \"two\"}", "a key is not valid UTF-8")]
+    [InlineData("{\"a\": 1, \"k\": \"LONG\", \"b\": \"two\"}", "longer than 65536 characters")]
+    [InlineData("{\"a\": 1, \"b\": \"two\", \"k\": \"cut sh", "the JSON stops at line 1")]
+    [InlineData("{\"a\": 1, \"b\": \"two\",\n\"k\" 7 }", "the JSON stops at line 2")]
+    public void A_damaged_store_is_reported_kept_aside_and_read_as_far_as_it_is_sound(string text, string reason)
+    {
+        // Latin-1 turns each \xff of the text into the one byte 0xff, which no UTF-8 text holds.
+        var bytes = System.Text.Encoding.Latin1.GetBytes(text.Replace("LONG", LongValue, StringComparison.Ordinal));
+        File.WriteAllBytes(data.FilePath("store.json"), bytes);
+        using var log = Log.Record();
+
+        SaveStore.Reload();
+
+        Assert.Equal(1, SaveStore.GetInt("a"));
+        Assert.Equal("two", SaveStore.GetString("b"));
+        Assert.False(SaveStore.HasKey("k"));
+        Assert.True(log.Contains(LogLevel.Error, "store.json is damaged"), string.Join("\n", log.Entries.Select(e => e.text)));
+        Assert.True(log.Contains(LogLevel.Error, reason), string.Join("\n", log.Entries.Select(e => e.text)));
+        var aside = Assert.Single(data.Files(), f => f.StartsWith("store.json.damaged-", StringComparison.Ordinal));
+        Assert.Equal(bytes, File.ReadAllBytes(data.FilePath(aside)));
+
+        log.Clear();
+        SaveStore.Reload();
+        Assert.Equal(1, SaveStore.GetInt("a"));
+        Assert.Equal("two", SaveStore.GetString("b"));
+        Assert.Equal(0, log.Count(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_damaged_preferences_file_is_read_as_far_as_it_is_sound_too()
+    {
+        File.WriteAllBytes(data.FilePath("prefs.json"), System.Text.Encoding.Latin1.GetBytes("{\"bgm_vol\": 0.5, \"k\": \"\xff\"}"));
+        using var log = Log.Record();
+
+        Preferences.Reload();
+
+        Assert.Equal(0.5f, Preferences.GetFloat("bgm_vol"));
+        Assert.True(log.Contains(LogLevel.Error, "prefs.json is damaged"));
+        Assert.Contains(data.Files(), f => f.StartsWith("prefs.json.damaged-", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_string_longer_than_the_store_reads_back_is_refused_when_stored()
+    {
+        using var log = Log.Record();
+
+        SaveStore.SetString("note", LongValue);
+
+        Assert.False(SaveStore.HasKey("note"));
+        Assert.True(log.Contains(LogLevel.Error, "refused to store"));
     }
 
     [Fact]

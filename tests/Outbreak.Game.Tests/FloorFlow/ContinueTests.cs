@@ -1,3 +1,4 @@
+using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Scenes;
 
 namespace Outbreak.Game.Tests.FloorFlow;
@@ -91,5 +92,79 @@ public class ContinueTests : GameSceneFixture
         Assert.True(host.RunUntil(() => World.instance is { depth: 0, hero: not null }, 120));
         Assert.Null(SaveFiles.brokenSaveNote());
         Assert.Contains(FilesInFolder(), f => f.StartsWith(SaveFiles.HERO_FILE + SaveFiles.BROKEN_SUFFIX, StringComparison.Ordinal));
+    }
+
+    /// <summary>The menu lays the note out at every start, so a huge damaged value must not end up in it.</summary>
+    [Theory]
+    [InlineData(50_000)]
+    [InlineData(1_000_000)]
+    public void A_damaged_value_of_any_length_leaves_a_short_note(int length)
+    {
+        PlayToFloorTwoAndClose();
+        Corrupt(SaveFiles.HERO_FILE, "\nf ", "\nf " + new string('7', length) + "x");
+
+        StartGame(newGame: false);
+        host.Step(2);
+
+        Assert.Equal(World.MENU_SCENE, SceneManager.ActiveScene?.name);
+        var note = SaveFiles.brokenSaveNote()!;
+        Assert.Contains(SaveFiles.HERO_FILE, note);
+        Assert.InRange(note.Length, 1, SaveFiles.MAX_NOTE_LENGTH);
+        Assert.InRange(SaveStore.GetString(SaveFiles.KEY_BROKEN_SAVE).Length, 1, SaveFiles.MAX_NOTE_LENGTH);
+        var menu = Engine.GameObject.FindObjectOfType<Menu>()!;
+        Assert.InRange(menu.brokenSaveText!.text.Length, 1, SaveFiles.MAX_NOTE_LENGTH + 100);
+    }
+
+    [Fact]
+    public void A_long_note_kept_by_an_older_game_is_shown_short()
+    {
+        SaveStore.SetString(SaveFiles.KEY_BROKEN_SAVE, "hero.txt, line 9: expected a float, found '" + new string('7', 20_000) + "'");
+
+        Assert.Equal(SaveFiles.MAX_NOTE_LENGTH, SaveFiles.brokenSaveNote()!.Length);
+        Assert.EndsWith("…", SaveFiles.brokenSaveNote());
+    }
+
+    [Fact]
+    public void A_run_continues_when_the_store_beside_it_is_lost_since_each_file_names_its_version()
+    {
+        var saved = PlayToFloorTwoAndClose();
+        File.Delete(Path.Combine(folder, SaveStore.StoreFileName));
+        SaveStore.Reload();
+
+        StartGame(newGame: false);
+
+        Assert.Equal(World.GAME_SCENE, SceneManager.ActiveScene?.name);
+        Assert.Equal(2, world.depth);
+        Assert.Equal(saved.pos, hero.pos);
+        Assert.Null(SaveFiles.brokenSaveNote());
+    }
+
+    /// <summary>
+    /// A run saved before the files named their version goes by the store's "SaveDataVer", as it always did;
+    /// with the store lost too, nothing says how to read it, and it is kept aside like any unreadable run.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_saved_before_files_named_their_version_continues_by_the_store(bool withStore)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Saves", "Version5Save")))
+            if (withStore || Path.GetFileName(file) != SaveStore.StoreFileName) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        SaveStore.Reload();
+
+        StartGame(newGame: false);
+        host.Step(2);
+
+        if (!withStore)
+        {
+            Assert.Equal(World.MENU_SCENE, SceneManager.ActiveScene?.name);
+            Assert.Contains(SaveFiles.levelFile(1), SaveFiles.brokenSaveNote());
+            return;
+        }
+        Assert.Equal(World.GAME_SCENE, SceneManager.ActiveScene?.name);
+        Assert.Equal(1, world.depth);
+        Assert.Equal(787, hero.pos);
+        Assert.True(world.saveGame(""));
+        Assert.StartsWith("outbreak-save 1 data " + GameRunData.SaveDataVer + "\n", File.ReadAllText(Path.Combine(folder, SaveFiles.HERO_FILE)));
     }
 }

@@ -91,4 +91,57 @@ public class FloorFileTests : GameSceneFixture
         Assert.Empty(world.allBaseObjects);
         Assert.Empty(world.allItemsOnGround);
     }
+
+    [Fact]
+    public void A_floor_file_of_another_depth_is_refused()
+    {
+        SaveFloorTwo();
+        File.Copy(FloorPath, Path.Combine(folder, SaveFiles.levelFile(1)), overwrite: true);
+        world.depth = 1;
+
+        var problem = world.Files.LoadFloorFile("");
+
+        Assert.Contains("of depth 2, not 1", problem);
+    }
+
+    [Fact]
+    public void A_file_written_by_a_newer_game_is_not_read()
+    {
+        SaveFloorTwo();
+        var heroFile = Path.Combine(folder, SaveFiles.HERO_FILE);
+        var text = File.ReadAllText(heroFile);
+        File.WriteAllText(heroFile, text.Replace("data " + GameRunData.SaveDataVer + "\n", "data " + (GameRunData.SaveDataVer + 1) + "\n", StringComparison.Ordinal));
+
+        Assert.Contains("newer version of the game", world.loadHero(""));
+    }
+
+    /// <summary>The hero's cell is the second int of its record, after its own time.</summary>
+    private void SetSavedHeroCell(int cell)
+    {
+        var path = Path.Combine(folder, SaveFiles.HERO_FILE);
+        var lines = File.ReadAllLines(path);
+        var ints = lines.Select((line, i) => (line, i)).Where(l => l.line.StartsWith("i ", StringComparison.Ordinal)).Select(l => l.i).ToList();
+        lines[ints[2]] = "i " + cell;
+        File.WriteAllText(path, string.Join("\n", lines) + "\n");
+    }
+
+    [Theory]
+    [InlineData("wall")]
+    [InlineData("off the floor")]
+    public void A_saved_hero_inside_a_wall_or_off_the_floor_is_put_on_the_entrance_with_a_warning(string where)
+    {
+        SaveFloorTwo();
+        var level = world.level!;
+        Assert.Equal(hero.pos, int.Parse(File.ReadAllLines(Path.Combine(folder, SaveFiles.HERO_FILE)).Where(l => l.StartsWith("i ", StringComparison.Ordinal)).ElementAt(2)[2..]));
+        SetSavedHeroCell(where == "wall" ? level.map.First(c => !c.passable).index : level.LENGTH + 5);
+        using var log = Engine.Diagnostics.Log.Record();
+
+        StartGame(newGame: false);
+
+        Assert.Equal(World.GAME_SCENE, Engine.Scenes.SceneManager.ActiveScene?.name);
+        Assert.Equal(world.level!.entrance, hero.pos);
+        Assert.True(log.Contains(Engine.Diagnostics.LogLevel.Warning, "put on the entrance"));
+        Assert.True(world.visibleCells[hero.pos], "the hero sees where it stands");
+        Assert.True(hero.isReadyForInput());
+    }
 }

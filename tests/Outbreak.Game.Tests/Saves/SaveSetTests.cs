@@ -103,4 +103,33 @@ public class SaveSetTests : SaveFolderFixture
         Assert.Equal("planted", ReadText(foreign + ".g1"));
         Assert.Contains("marker is damaged", SaveFiles.continueProblem(""));
     }
+
+    [Fact]
+    public void The_folder_is_flushed_after_the_last_rename()
+    {
+        var steps = new List<string>();
+        SaveSet.crashPointForTests = steps.Add;
+
+        Assert.True(Save("new"));
+
+        Assert.Equal(new[] { "temporaries written", "marker written", "renamed hero.txt", "renamed level3.txt", "renamed d_n_q.txt", "folder flushed" }, steps);
+    }
+
+    [Fact]
+    public void A_start_removes_every_temporary_no_committed_set_needs()
+    {
+        Assert.True(Save("old"));
+        Assert.True(Save("new"));
+        // Left by saves cut short long ago, and a write of the store's own cut before its rename.
+        WriteText(SaveSet.temporaryName(SaveFiles.HERO_FILE, 1), "stale");
+        WriteText(SaveSet.temporaryName(SaveFiles.levelFile(3), 7), "stale");
+        File.WriteAllText(Path.Combine(folder, ".store.json.0123abcd" + Engine.Persistence.AtomicFile.TempSuffix), "{");
+        WriteText("hero.txt" + SaveFiles.BROKEN_SUFFIX + "20260101-000000-000", "kept aside");
+
+        SaveFiles.tidyUpAtStart("");
+
+        Assert.Equal(new[] { SaveFiles.DIALOGUES_AND_QUESTS_FILE, SaveFiles.HERO_FILE, "hero.txt" + SaveFiles.BROKEN_SUFFIX + "20260101-000000-000", SaveFiles.levelFile(3), SaveSet.MARKER_FILE },
+            FilesInFolder());
+        Assert.All(Contents(), c => Assert.Equal("new", c));
+    }
 }

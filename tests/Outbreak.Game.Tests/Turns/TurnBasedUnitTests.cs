@@ -51,17 +51,41 @@ public class TurnBasedUnitTests : GameFixture
     }
 
     [Fact]
-    public void The_manager_record_holds_the_time_scale_and_the_world_time()
+    public void The_manager_record_holds_the_clock_then_the_units_in_order_and_whose_turn_it_is()
     {
         var mgr = Make<TurnMgr>();
         mgr.worldTimeScale = 1.5f;
         mgr.worldTime = 42000;
+        var first = Make<BaseObject>("first");
+        var second = Make<BaseObject>("second");
+        first.ECSID = "a1";
+        second.ECSID = "b2";
+        mgr.unitList.AddRange(new TurnBasedUnit[] { second, first });
+        mgr.currentUnit = first;
 
         var bytes = Records.Write(mgr.save);
+
+        Assert.Equal(new[] { "f 1.5", "i 42000", "n 2", "s b2", "s a1", "s a1" }, Records.Lines(bytes));
+        GameRunData.LoadingDataVer = GameRunData.SaveDataVer;
         var copy = Make<TurnMgr>();
         copy.load(Records.Reader(bytes));
-
-        Assert.Equal(new[] { "f 1.5", "i 42000" }, Records.Lines(bytes));
         Assert.Equal((1.5f, 42000), (copy.worldTimeScale, copy.worldTime));
+        // Loaded and not yet resumed, the order is written again as it was read.
+        Assert.Equal(bytes, Records.Write(copy.save));
+    }
+
+    [Fact]
+    public void A_manager_record_of_an_older_save_holds_only_the_clock()
+    {
+        GameRunData.LoadingDataVer = TurnMgr.FirstVersionWithTurnOrder - 1;
+        var copy = Make<TurnMgr>();
+
+        copy.load(Records.Reader(Records.Write(w =>
+        {
+            w.Write(2f);
+            w.Write(7000);
+        })));
+
+        Assert.Equal((2f, 7000), (copy.worldTimeScale, copy.worldTime));
     }
 }

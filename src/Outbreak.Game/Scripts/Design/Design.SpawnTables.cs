@@ -69,8 +69,17 @@ public partial class Design
     public const string HumanAlt = "Woman";
 
     /// <summary>Percentage of a floor's mobs in the zombie camp, by depth - 1. The deepest entries are changed at run time.</summary>
-    public static readonly int[] zombieCampChance =
-        { 100, 100, 95, 90, 85, 90, 85, 85, 85, 85, 85, 85, 75, 75, 75, 70, 60, 50 };
+    public static readonly int[] zombieCampChance = compiledZombieCampChance();
+
+    /// <summary>
+    /// Puts back the zombie shares a start of the game has. The floors of a run hang on the deep entries an
+    /// earlier run in the same process left, so a tool that plays run after run starts each one from here.
+    /// </summary>
+    public static void RestoreZombieCampChance() =>
+        Array.Copy(compiledZombieCampChance(), zombieCampChance, zombieCampChance.Length);
+
+    private static int[] compiledZombieCampChance() =>
+        new[] { 100, 100, 95, 90, 85, 90, 85, 85, 85, 85, 85, 85, 75, 75, 75, 70, 60, 50 };
 
     /// <summary>Weights of the standard room kinds EmptyRoom, RingRoom, PillarsRoom, by depth - 1.</summary>
     public static readonly float[][] standardRoomChances = repeat(18, () => new[] { 20f, 5f, 2f });

@@ -15,9 +15,12 @@ public static partial class GLog
     public const int LogsToShow = 4;
 
     private static readonly List<string> logs = new(LogsCapacity);
+    // Above 0 while a saved run is read back (quietWhile).
+    private static int quiet;
 
     public static void i(string text)
     {
+        if (quiet > 0) return;
         if (logs.Count >= LogsCapacity) logs.RemoveAt(0);
         logs.Add(text);
         refreshScreen();
@@ -68,6 +71,24 @@ public static partial class GLog
         if (number <= 0 || lines.Count == 0) return "";
         var from = Math.Max(0, lines.Count - number);
         return string.Join("\n", Enumerable.Range(from, lines.Count - from).Select(k => lines[k]));
+    }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> with the log closed to new lines. A load puts back what was saved: a
+    /// record that announces what it restores (the hero's form follows again from its infection) must not add
+    /// to the log the floor file brought back, or the run would not save again as it was saved.
+    /// </summary>
+    public static void quietWhile(Action action)
+    {
+        quiet++;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            quiet--;
+        }
     }
 
     /// <summary>Empties the log; what is on screen stays until the next line or a loaded log.</summary>

@@ -35,9 +35,22 @@ public partial class GameRunData
         bestScores20 = bestScores20!,
     }, compact);
 
+    // Whether this instance has read the store yet: whichever scene comes first loads the run data.
+    private bool loaded;
+
+    /// <summary>
+    /// Loads the run data unless it already was: the menu loads it at every start, and a game scene entered
+    /// without the menu must not save the defaults over the player's progress.
+    /// </summary>
+    public void EnsureLoaded()
+    {
+        if (!loaded) Load();
+    }
+
     /// <summary>Reads the stored run data when there is any; otherwise changes nothing.</summary>
     public void Load()
     {
+        loaded = true;
         if (!SaveDataExist()) return;
         var text = SaveStore.GetString(SaveKey);
         if (!FromJson(text, out var problem))

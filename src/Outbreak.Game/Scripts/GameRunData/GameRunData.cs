@@ -15,8 +15,8 @@ public partial class GameRunData : PersistentSingleton<GameRunData>
     public const int maxBestScore = 20;
     public const string SaveKey = "GameRunData";
 
-    /// <summary>The version of the save format this build writes.</summary>
-    public static int SaveDataVer = 5;
+    /// <summary>The version of the save format this build writes; every file of a save carries it in its header.</summary>
+    public static int SaveDataVer = 6;
 
     /// <summary>The version of the save being read; record readers skip fields newer than it.</summary>
     public static int LoadingDataVer;

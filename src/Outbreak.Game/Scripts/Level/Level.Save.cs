@@ -20,7 +20,10 @@ public partial class Level
         w.Write(LENGTH);
         w.Write(entrance);
         w.Write(exit);
-        foreach (var cell in map) cell.save(w);
+        // The cells' view flags hold whoever looked last, often a mob; the file keeps what the hero sees, so
+        // that a continued run shows the very view it was saved with.
+        var heroView = world?.visibleCells is { } view && view.Length == map.Count ? view : null;
+        for (var i = 0; i < map.Count; i++) map[i].save(w, heroView?[i] ?? map[i].fieldOfView);
         w.WriteCount(doors.Count);
         foreach (var door in doors) door.save(w);
     }

@@ -189,12 +189,19 @@ public sealed class FloorTravel
         hero.setTime(-1);
     }
 
-    public void ReadyToPlay()
+    /// <summary>
+    /// Readies the floor for play. <paramref name="continued"/>: the floor and hero come from a continued save
+    /// that keeps the hero's view and the turn order, so play picks up exactly there: the view it was saved
+    /// with is shown rather than looked at anew (which could see more than the hero saw), and the turn stays
+    /// with whoever had it.
+    /// </summary>
+    public void ReadyToPlay(bool continued = false)
     {
         if (world.level is not { } level) return;
         level.pathFinder.init(level.WIDTH, level.HEIGHT);
         world.loadObjectsPosition();
-        world.turnManager?.startGame(world);
+        if (continued) world.turnManager?.resumeGame(world);
+        else world.turnManager?.startGame(world);
         var fog = world.fog = world.GetComponent<WarFog>();
         if (fog != null)
         {
@@ -207,7 +214,8 @@ public sealed class FloorTravel
             var p = hero.transform.position;
             camera.transform.position = new Vector3(p.X, p.Y, camera.transform.position.Z);
         }
-        world.observe();
+        if (continued) world.restoreView();
+        else world.observe();
         world.debugDrawFieldView(true);
         world.ui?.updateFloorText(world.depth);
         // The counter otherwise waits for the first step of the clock: it would read 0 after a continue

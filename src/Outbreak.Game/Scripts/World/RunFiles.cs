@@ -1,3 +1,4 @@
+using System.Globalization;
 using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Persistence;
@@ -16,8 +17,16 @@ public sealed class RunFiles
     public const string WORLD_OBJECT_TEMPLATES = "Prefabs/Actors/";
     /// <summary>Objects per cell a floor file may list before it counts as damaged; real floors hold far fewer.</summary>
     public const int MAX_OBJECTS_PER_CELL = 4;
+    /// <summary>Floor files from this version on say which depth they are of, after the level class.</summary>
+    public const int FIRST_VERSION_WITH_DEPTH = 6;
+    /// <summary>Floor files from this version on keep the hero's view in the cells' view flags.</summary>
+    public const int FIRST_VERSION_WITH_HERO_VIEW = 6;
 
     private readonly World world;
+    // The data version of the floor file read last.
+    private int floorVersion;
+    // The player has been told that saving fails; said again only after a save has gone through.
+    private bool failureShown;
 
     public RunFiles(World world) => this.world = world;
 
@@ -45,15 +54,32 @@ public sealed class RunFiles
         {
             // A class missing from the type registry: nothing of this set reached the disk.
             Log.Error("the run could not be saved (" + e.Message + "); the last save stays as it was");
-            return false;
+            return SaveFailed(WriteFailure.Other);
         }
         if (!set.commit(world.depth))
         {
             Log.Error("the run could not be saved; the last save stays as it was");
-            return false;
+            return SaveFailed(set.Failure);
         }
+        failureShown = false;
         GLog.p(Design.T("GameSaved"));
         return true;
+    }
+
+    /// <summary>The player hears of it in the game, once, in plain words; false.</summary>
+    private bool SaveFailed(WriteFailure failure)
+    {
+        if (failureShown) return false;
+        failureShown = true;
+        var reason = failure switch
+        {
+            WriteFailure.NotAllowed => "SaveFailedNotAllowed",
+            WriteFailure.DiskFull => "SaveFailedDiskFull",
+            WriteFailure.NoFolder => "SaveFailedNoFolder",
+            _ => "SaveFailedOther",
+        };
+        GLog.n(string.Format(CultureInfo.InvariantCulture, Design.T("SaveFailed"), Design.T(reason)));
+        return false;
     }
 
     /// <summary>The hero file: the level first (the menu reads only that), the hero, the run's special-room plan.</summary>
@@ -70,6 +96,7 @@ public sealed class RunFiles
     {
         var level = world.level!;
         w.WriteTypeName(level.GetType());
+        w.Write(world.depth);
         w.WriteRecord(new SaveSection(level.save, level.load));
 
         var objects = world.allBaseObjects.Where(o => o != world.hero).ToList();
@@ -125,9 +152,28 @@ public sealed class RunFiles
             SceneManager.LoadScene(World.MENU_SCENE);
             return false;
         }
-        world.readyToPlay();
+        // Picked up exactly where the save left it (the view, whose turn it is) when the floor file keeps that
+        // and the hero stands where it can; otherwise started as any floor is.
+        var exactly = PutHeroOnFloor() && floorVersion >= FIRST_VERSION_WITH_HERO_VIEW;
+        world.Travel.ReadyToPlay(continued: exactly);
         world.Travel.PlayDescendSound();
         return true;
+    }
+
+    /// <summary>
+    /// A saved hero off the floor or inside something it cannot stand in (a damaged or mismatched file) would
+    /// leave the player looking at nothing: the hero is put on the floor's entrance instead, with a warning.
+    /// True when the hero stood where it could.
+    /// </summary>
+    public bool PutHeroOnFloor()
+    {
+        var level = world.level!;
+        var hero = world.hero!;
+        if (level.isCellValid(hero.pos) && level.map[hero.pos].passable) return true;
+        Log.Warning("the saved hero stands on cell " + hero.pos + ", which is " + (level.isCellValid(hero.pos) ? "not passable" : "off the floor")
+                    + "; put on the entrance " + level.entrance + " instead");
+        hero.setAndMoveToPos(level.entrance);
+        return false;
     }
 
     /// <summary>Loads the floor file of the current depth, then the dialogues and quests; null, or what went wrong.</summary>
@@ -136,7 +182,6 @@ public sealed class RunFiles
     /// <summary>The floor file of the current depth alone; null, or what went wrong.</summary>
     public string? LoadFloorFile(string profilePostfix)
     {
-        Log.Info("GameRunData.LoadingDataVer:" + GameRunData.LoadingDataVer);
         GLog.clear();
         SaveSet.recover(profilePostfix);
         return ReadFile(SaveFiles.levelFile(world.depth, profilePostfix), LoadFloor);
@@ -162,9 +207,18 @@ public sealed class RunFiles
     /// <summary>The floor file's sections in order, over a fresh level object of the kind the file names.</summary>
     public void LoadFloor(SaveReader r)
     {
+        floorVersion = GameRunData.LoadingDataVer;
+        Log.Info("GameRunData.LoadingDataVer:" + GameRunData.LoadingDataVer);
         var kind = r.ReadInstance<Level>();
+        if (floorVersion >= FIRST_VERSION_WITH_DEPTH)
+        {
+            var depth = r.ReadInt();
+            if (depth != world.depth) throw Unreadable(r, "the floor file is of depth " + depth + ", not " + world.depth);
+        }
         world.createLevelObj(kind);
         r.ReadRecord(new SaveSection(kind.save, kind.load)); // sizing the grid resets the floor's objects
+        // The hero's view as saved, taken before anything can look again into the cells' flags.
+        for (var i = 0; i < kind.LENGTH && i < world.visibleCells.Length; i++) world.visibleCells[i] = kind.map[i].fieldOfView;
         world.Registry.ForgetObjects();
 
         var count = r.ReadCount(kind.LENGTH * MAX_OBJECTS_PER_CELL);
@@ -177,7 +231,7 @@ public sealed class RunFiles
             var itemName = r.ReadString();
             var item = world.initItem(itemName, 1) ?? throw Unreadable(r, "no item design '" + itemName + "'");
             r.ReadRecord(item);
-            item.drop(item.pos, false, false);
+            item.placeOnGround(item.pos);
         }
 
         r.ReadRecord(world.turnManager!);
@@ -229,14 +283,22 @@ public sealed class RunFiles
     private static SaveFormatException Unreadable(SaveReader r, string problem) =>
         new(r.FileName, 0, problem + "; the rest of the file is not read");
 
-    /// <summary>Runs a reader over a save file; null when it read cleanly, else the reason (also in the developer log).</summary>
+    /// <summary>
+    /// Runs a reader over a save file; null when it read cleanly, else the reason (also in the developer log).
+    /// The records are read by the version the file was written with, which its header names; a file from
+    /// before headers named it goes by the store's "SaveDataVer", and one from a newer game is not read.
+    /// </summary>
     private static string? ReadFile(string name, Action<SaveReader> read)
     {
         var reader = SaveStore.OpenReader(name);
         if (reader == null) return "'" + name + "' is missing or unreadable";
+        var version = reader.DataVersion ?? SaveStore.GetInt(SaveFiles.KEY_SAVE_DATA_VER);
+        if (version > GameRunData.SaveDataVer)
+            return "'" + name + "' was written by a newer version of the game (save version " + version + ")";
+        GameRunData.LoadingDataVer = version;
         try
         {
-            read(reader);
+            GLog.quietWhile(() => read(reader));
             return null;
         }
         catch (SaveFormatException e)

@@ -18,12 +18,27 @@ public partial class World
     {
         base.OnEnable();
         AppEvents.paused += onAppPaused;
+        CrashBarrier.failed += onStepFailed;
     }
 
     protected override void OnDisable()
     {
         AppEvents.paused -= onAppPaused;
+        CrashBarrier.failed -= onStepFailed;
         base.OnDisable();
+    }
+
+    /// <summary>
+    /// A step of the frame failed and was left out: the run may not survive what comes next, so it is saved
+    /// at the next chance, at the end of this frame, as a pause would save it.
+    /// </summary>
+    private void onStepFailed(string what, Exception error) => saveAtNextChance = true;
+
+    protected override void LateUpdate()
+    {
+        if (!saveAtNextChance) return;
+        saveAtNextChance = false;
+        saveGame("");
     }
 
     /// <summary>A paused app may never come back, so the run is saved; resuming needs nothing.</summary>

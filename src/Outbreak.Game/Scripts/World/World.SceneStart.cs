@@ -27,6 +27,7 @@ public partial class World
         pooledObjsGroup = new GameObject("Pooled Objs");
         createAndPoolECSActors();
         Design.Instance.init();
+        GameRunData.Instance.EnsureLoaded();
         GameLogic.Instance.initAll();
         itemGenerator = gameObject.AddComponent<LevelItemGenerator>();
         hero = createHeroObj();

@@ -37,7 +37,23 @@ public partial class World
                 visibleCells[i] = cell.fieldOfView;
                 cell.visited |= cell.fieldOfView;
             }
-        fog?.updateVisibility(visibleCells, map, useDarkenFeel());
+        showView();
+    }
+
+    /// <summary>
+    /// Shows the hero's view as the floor file kept it (loading it fills <see cref="visibleCells"/>), for a
+    /// continued run: looking again could see more than the hero saw (a door a mob opened since), and would
+    /// mark cells visited that the hero never saw.
+    /// </summary>
+    public void restoreView()
+    {
+        if (level == null || hero == null) return;
+        showView();
+    }
+
+    private void showView()
+    {
+        fog?.updateVisibility(visibleCells, level!.map, useDarkenFeel());
         foreach (var obj in allBaseObjects) obj.toggleVisibility();
         foreach (var item in allItemsOnGround) item.toggleVisibility();
     }

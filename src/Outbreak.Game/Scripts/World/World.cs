@@ -45,6 +45,8 @@ public partial class World : Component, TurnMgrDelegate
     public LevelItemGenerator? itemGenerator;
     /// <summary>Set when the run has ended (won or lost); from then on nothing writes the run's files.</summary>
     public bool runEnded;
+    /// <summary>A step of the frame failed; the run is saved at the end of the frame.</summary>
+    private bool saveAtNextChance;
 
     // The scene groups that parent created objects.
     public GameObject? sceneMobsGroup;

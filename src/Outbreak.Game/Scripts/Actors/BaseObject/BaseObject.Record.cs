@@ -33,8 +33,7 @@ public partial class BaseObject
         base.load(reader);
         ECSID = reader.ReadString();
         displayName = reader.ReadString();
-        pos = reader.ReadInt();
-        setAndMoveToPos(pos);
+        setAndMoveToPos(reader.ReadInt());
         var count = reader.ReadCount(MaxSavedComponents);
         if (count == 0) return;
         var seen = new Dictionary<Type, int>();

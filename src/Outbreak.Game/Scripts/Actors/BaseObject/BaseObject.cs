@@ -117,7 +117,8 @@ public partial class BaseObject : TurnBasedUnit
 
     public virtual void setPos(int position)
     {
-        world?.objectReleaseCell(this);
+        // Staying in the cell is not leaving it: a door the object stands in stays open.
+        if (position != pos) world?.objectReleaseCell(this);
         pos = position;
         world?.objectOccupyCell(this);
     }

@@ -32,7 +32,8 @@ public partial class Hero
         charHUD?.showHPBar();
         setForm(HeroForm.Human);
         updateEnegyBar();
-        updateHeroForm();
+        // Set up on its floor, a new hero or one read back from a save, the hero changes no form: nothing to log.
+        GLog.quietWhile(() => updateHeroForm());
         if (world?.ui is { } ui)
         {
             ui.updateGoldNum(gold);

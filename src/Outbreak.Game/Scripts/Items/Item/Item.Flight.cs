@@ -78,6 +78,20 @@ public partial class Item
         dropSequence = flight;
     }
 
+    /// <summary>
+    /// Puts the item back where a saved floor had it lying: on the ground list and in its cell, shown as the
+    /// hero's view says. It does not land again, so it opens no door and sets nothing off: the floor stays as
+    /// it was saved.
+    /// </summary>
+    public void placeOnGround(int cell)
+    {
+        setAndMoveToPos(cell);
+        showHideSelf(true);
+        world?.Registry.AddToGround(this);
+        if (world?.itemsOnGroundGroup is { } group) transform.SetParent(group.transform);
+        toggleVisibility();
+    }
+
     /// <summary>Drops the item on a free cell at or around <paramref name="cell"/>.</summary>
     public void dropAround(int cell, bool interact, bool playAnim, BaseObject? centerObjToBeDestroy)
     {

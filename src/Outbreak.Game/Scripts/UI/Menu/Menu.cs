@@ -42,7 +42,7 @@ public partial class Menu : Component
     private IEnumerator startUp()
     {
         GameRunData.Instance.Load();
-        setAsideBrokenRun("");
+        SaveFiles.setAsideBrokenRun("");
         loadButton?.gameObject.SetActive(lastRunDataExist(""));
         if (infoText != null) infoText.text = loadSaveDataInfo();
         showBrokenSaveNote();
@@ -114,19 +114,6 @@ public partial class Menu : Component
         if (SaveStore.HasKey(SaveFiles.KEY_DEEPEST)) text += " " + Design.T("FLOOR") + ":" + SaveStore.GetInt(SaveFiles.KEY_DEEPEST);
         GameLogic.Instance.profilePostfix = "";
         return text;
-    }
-
-    /// <summary>
-    /// A run whose files are there but cannot be continued (a floor missing, a hero file that is not one) is
-    /// moved aside and reported, so the player starts anew instead of meeting an error in the game.
-    /// </summary>
-    private static void setAsideBrokenRun(string profilePostfix)
-    {
-        var anyFile = SaveFiles.runFiles(profilePostfix).Take(2).Any(SaveStore.FileExists);
-        if (!anyFile) return;
-        var problem = SaveFiles.continueProblem(profilePostfix);
-        if (problem == null && SaveFiles.savedHeroLevel(profilePostfix) == null) problem = "the hero file cannot be read";
-        if (problem != null) SaveFiles.keepAside(profilePostfix, problem);
     }
 
     private void showBrokenSaveNote()

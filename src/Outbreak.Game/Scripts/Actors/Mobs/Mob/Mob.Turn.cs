@@ -28,6 +28,9 @@ public partial class Mob
         return true;
     }
 
+    /// <summary>A mob's turn ends within its frame unless it waits on an attack's animation, which a load cannot resume.</summary>
+    protected override bool savedTurnFlag => false;
+
     /// <summary>An ended turn stays ended: a late completion of an earlier turn is not allowed to end this one.</summary>
     public override void endMyTurn()
     {
