@@ -6,9 +6,10 @@ public sealed class Scene
     // Roots in the order they arrived. A root that leaves only empties its slot, and the holes are closed
     // when the order is next read, so that the thousands of objects a floor adds and drops cost constant
     // time each instead of a walk of the whole list.
+    // Each root knows its slot (GameObject.rootSlot) and the scene that holds it, so no lookup is needed.
     private readonly List<GameObject?> roots = new();
-    private readonly Dictionary<GameObject, int> slots = new();
     private readonly List<GameObject> ordered = new();
+    private int live;
     private bool orderedStale;
 
     public string name { get; }
@@ -27,39 +28,39 @@ public sealed class Scene
 
     internal void AddRoot(GameObject go)
     {
-        if (slots.ContainsKey(go)) return;
-        slots[go] = roots.Count;
+        if (go.rootOf == this) return;
+        go.rootOf = this;
+        go.rootSlot = roots.Count;
         roots.Add(go);
+        live++;
         orderedStale = true;
     }
 
     internal void RemoveRoot(GameObject go)
     {
-        if (!slots.Remove(go, out var slot)) return;
-        roots[slot] = null;
+        if (go.rootOf != this) return;
+        roots[go.rootSlot] = null;
+        go.rootOf = null;
+        go.rootSlot = -1;
+        live--;
         orderedStale = true;
         // Many holes: close them now, so the list stays as long as the scene.
-        if (roots.Count > 64 && slots.Count < roots.Count / 2) Compact();
+        if (roots.Count > 64 && live < roots.Count / 2) Compact();
     }
 
     internal int RootIndex(GameObject go)
     {
         Compact();
-        return slots.TryGetValue(go, out var slot) ? slot : -1;
+        return go.rootOf == this ? go.rootSlot : -1;
     }
 
     internal void SetRootIndex(GameObject go, int index)
     {
         Compact();
-        if (!slots.ContainsKey(go)) return;
+        if (go.rootOf != this) return;
         ordered.Remove(go);
         ordered.Insert(Math.Clamp(index, 0, ordered.Count), go);
-        roots.Clear();
-        foreach (var root in ordered)
-        {
-            slots[root] = roots.Count;
-            roots.Add(root);
-        }
+        Renumber();
     }
 
     private void Compact()
@@ -69,11 +70,15 @@ public sealed class Scene
         ordered.Clear();
         foreach (var root in roots)
             if (root is not null) ordered.Add(root);
-        if (ordered.Count == roots.Count) return;
+        if (ordered.Count != roots.Count) Renumber();
+    }
+
+    private void Renumber()
+    {
         roots.Clear();
         foreach (var root in ordered)
         {
-            slots[root] = roots.Count;
+            root.rootSlot = roots.Count;
             roots.Add(root);
         }
     }

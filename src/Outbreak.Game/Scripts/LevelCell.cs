@@ -29,7 +29,7 @@ public class LevelCell : Component
         {
             if (inView == value) return;
             inView = value;
-            Interlocked.Increment(ref viewChanges);
+            Interlocked.Increment(ref viewStamp);
         }
     }
 
@@ -39,9 +39,9 @@ public class LevelCell : Component
     internal void light(bool value) => inView = value;
 
     /// <summary>Goes up whenever a cell's view is set other than by a shadow caster: a caster's list of lit cells is exact while it stays.</summary>
-    internal static int ViewChanges => Volatile.Read(ref viewChanges);
+    internal static int ViewChanges => Volatile.Read(ref viewStamp);
 
-    private static int viewChanges;
+    private static int viewStamp;
 
     public bool passable
     {
@@ -50,16 +50,16 @@ public class LevelCell : Component
         {
             if (passableFlag == value) return;
             passableFlag = value;
-            Interlocked.Increment(ref passableChanges);
+            Interlocked.Increment(ref passableStamp);
         }
     }
 
     private bool passableFlag;
 
     /// <summary>Goes up whenever any cell's passability changes: a floor's copy of its passable cells is good while it stays.</summary>
-    internal static int PassableChanges => Volatile.Read(ref passableChanges);
+    internal static int PassableChanges => Volatile.Read(ref passableStamp);
 
-    private static int passableChanges;
+    private static int passableStamp;
     public bool losBlocking;
     /// <summary>Light-absorbing (dark) floor, despite the name: the type's LIGHT_ABSORB bit lands here.</summary>
     public bool flamable;
