@@ -22,6 +22,12 @@ public class MobRobot : RangedMob
         return true;
     }
 
+    // Stand-in: how long an activated robot runs comes with the mob kinds work (robots).
+    public int LifeTime = 100000;
+
+    // Stand-in: see LifeTime.
+    public void setLifeTime(int miliseconds) => LifeTime = miliseconds;
+
     /// <summary>Switched off: nobody's any more, neutral and still, and its turn spent.</summary>
     public void Deactiveate(bool showEffects)
     {

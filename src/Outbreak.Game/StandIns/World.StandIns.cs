@@ -39,4 +39,9 @@ public partial class World
     public void showDialogue(Mob mob, string dialogueId)
     {
     }
+
+    // Stand-in: the quest given with a dialogue leaves the quest list quietly (not failed) with the story work.
+    public void removeQuestOfDialogue(string dialogueId)
+    {
+    }
 }

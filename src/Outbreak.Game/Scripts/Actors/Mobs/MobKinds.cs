@@ -11,6 +11,51 @@ public static class MobKinds
     {
         ["Robot"] = () => new MobRobot(),
         ["Mummy's Coffin"] = () => new MobSpawner(),
+
+        // Bosses that fight in one phase.
+        ["Dr. Carl001"] = () => new MobDrCarl(),
+        ["Dr. Carl999"] = () => new MobDrCarl999(),
+        ["Dr. Carl001-Z"] = () => new MobDrZarl(),
+        ["Rogue001"] = () => new MobRogue(),
+        ["Rogue002"] = () => new MobRogue(),
+        ["Rogue001-Z"] = () => new MobRogueZ(),
+        ["Rogue002-Z"] = () => new MobRogueZ(),
+        ["Rogue003-Z"] = () => new MobRogueZ(),
+        ["Rogue004-Z"] = () => new MobRogue004(),
+        ["Rogue009-Z"] = () => new MobRogue009(),
+        ["Golden Knight"] = () => new MobGoldenKnight(),
+
+        // Bosses with several lives, the final boss and its aspects.
+        ["Pharaoh"] = () => new MobPharaoh(),
+        ["Mummy"] = () => new MobMummy(),
+        ["Super Mummy"] = () => new MobMummy(),
+        ["Mechanic X"] = () => new MobMechanicX(),
+        ["President"] = () => new MobPresident(),
+        ["Aspect of Gemini-M"] = () => new MobPresidentGeminiMelee(),
+        ["Aspect of Gemini-R"] = () => new MobPresidentGeminiRanged(),
+        ["Aspect of Nightmare"] = () => new MobPresidentNightmare(),
+        ["Aspect of Razer"] = () => new MobPresidentRazer(),
+        ["Unstable Clone"] = () => new MobUnstableClone(),
+
+        // Bosses with followers, and the followers.
+        ["Archbishop"] = () => new MobArchbishop(),
+        ["Believer"] = () => new MobBeliever(),
+        ["Commando"] = () => new MobCommando(),
+        ["Joker"] = () => new MobJoker(),
+        ["Assassin"] = () => new MobNinja(),
+        ["Rocker"] = () => new MobRocker(),
+        ["Super Fans I"] = () => new MobSuperFans(),
+        ["Super Fans II"] = () => new MobSuperFans(),
+        ["Super Fans III"] = () => new MobSuperFans(),
+        ["Overmind"] = () => new MobOvermind(),
+        ["Mechanic"] = () => new MobBossMechanic(),
+
+        // Bosses that can be helped instead of fought.
+        ["KQ"] = () => new MobKQ(),
+        ["Tovin"] = () => new MobTovin(),
+        ["Dravz"] = () => new MobDravz(),
+        ["Ikaru Vosk"] = () => new MobIkaru(),
+        ["QuorrelZ"] = () => new MobQuorrelZ(),
     };
 
     /// <summary>A new, unattached instance of the class for the name; null for a name not in the table.</summary>

@@ -53,6 +53,18 @@ public partial class Mob
     public bool hasOtherForm() => !string.IsNullOrEmpty(otherFormName);
 
     /// <summary>
+    /// Lying at 0 hit points while still in the turn order: a boss that fakes its death acts once more, to
+    /// rise again, when its time comes.
+    /// </summary>
+    public virtual bool isFakeDead() => false;
+
+    /// <summary>A body lying as if dead is healed by nothing (a follower's blow, a buff): it rises by its own rules.</summary>
+    public override void addHP(float amount)
+    {
+        if (!isFakeDead()) base.addHP(amount);
+    }
+
+    /// <summary>
     /// Gold, the camp's own loot, random items of the floor's tier and whatever the bag holds, scattered
     /// around the body. Flesh on the body's cell lets the loot land there too.
     /// </summary>

@@ -19,7 +19,7 @@ public partial class Mob
         charHUD?.hideTipOnHead(CharHUD.TipsOnHead.Alarm, false);
         var due = base.doTurn();
         if (!due) return false;
-        if (!isAlive())
+        if (!isAlive() && !isFakeDead())
         {
             endMyTurn();
             return false;
