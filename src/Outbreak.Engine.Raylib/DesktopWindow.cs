@@ -86,7 +86,9 @@ public sealed class DesktopWindow : IDisposable
         {
             UpdateScreen();
             AppEvents.RaisePaused(Raylib_cs.Raylib.IsWindowMinimized() || !Raylib_cs.Raylib.IsWindowFocused());
-            GameLoop.Tick((float)Math.Min(start - lastStep, 0.1));
+            // A resting step covers the time since the last one, so game time keeps pace with the clock;
+            // only a stall longer than that (the window dragged) is cut short.
+            GameLoop.Tick((float)Math.Min(start - lastStep, pacer.RestStepSeconds + 0.05));
             lastStep = start;
             if (pacer.ShouldDraw(start, signature.Of(raylibGraphics.Width, raylibGraphics.Height)))
             {

@@ -11,7 +11,7 @@ namespace Outbreak.Engine.Hosting;
 public sealed class IdlePacer
 {
     public double SettleSeconds { get; init; } = 0.5;
-    public double RestStepSeconds { get; init; } = 0.1;
+    public double RestStepSeconds { get; init; } = 0.2;
     public double RedrawSeconds { get; init; } = 1.0;
 
     // A loop's turns do not fall exactly on the intervals; this much early still counts as on time.

@@ -30,7 +30,8 @@ public class IdlePacerTests
         Assert.True(pacer.IsResting(0.5));
 
         var resting = Run(pacer, 0.5, 10, _ => false, _ => 7);
-        Assert.InRange(resting.steps, 99, 101);
+        var expectedSteps = (int)Math.Round(10 / pacer.RestStepSeconds);
+        Assert.InRange(resting.steps, expectedSteps - 1, expectedSteps + 1);
         Assert.InRange(resting.draws, 9, 11);
     }
 
