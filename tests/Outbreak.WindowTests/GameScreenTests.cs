@@ -141,6 +141,12 @@ public sealed class HeadlessScenes
             var hero = world.hero!;
             hero.setBaseMaxHP(999);
             hero.hp = 999;
+            // The base's record keeper stands right of the start; it makes room for the zombie.
+            if (world.findActor(hero.pos + 1) is Mob resident)
+            {
+                world.removeObjectByEvent(resident);
+                GameObject.Destroy(resident.gameObject);
+            }
             var zombie = world.createMob("Zombie", hero.pos + 1, false)!;
             zombie.setBaseMaxHP(999);
             zombie.hp = 999;

@@ -10,7 +10,7 @@ public sealed class InputTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     /// <summary>A new game straight in the game scene; a click at the point once the floor has settled; the window then closes.</summary>
-    private void ClickInGame(int x, int y)
+    private Picture ClickInGame(int x, int y)
     {
         var shot = Path.Combine(folder.path, "click.png");
         var args = new[] { "--scene", "game", "--seed", "7", "--screenshot", shot, "--data-dir", dataDir, "--frames", "300" };
@@ -24,6 +24,7 @@ public sealed class InputTests : IDisposable
             GameProcess.Tool("xdotool", "mouseup", "1");
         });
         Assert.True(run.exitCode == 0, $"exit {run.exitCode}\n{run.error}");
+        return Picture.Read(shot);
     }
 
     [WindowFact("xdotool")]
@@ -34,6 +35,25 @@ public sealed class InputTests : IDisposable
 
         var run = SavedRun.ReadBase(dataDir);
         Assert.NotEqual(run.entrance, run.heroCell);
+    }
+
+    [WindowFact("xdotool")]
+    public void A_click_on_the_robot_beside_the_hero_talks_to_it_and_the_panel_offers_its_answers()
+    {
+        // The base's record keeper stands in the cell right of the hero's start.
+        var png = ClickInGame(640 + 50, 355);
+
+        // The answers are green buttons stacked on the right of the panel along the bottom of the window.
+        var green = 0;
+        for (var y = 480; y < 720; y++)
+            for (var x = 760; x < 1110; x++)
+            {
+                var p = png.Pixel(x, y);
+                if (Math.Abs((int)(p >> 24) - 0x42) < 6 && Math.Abs((int)((p >> 16) & 0xff) - 0x57) < 6 && Math.Abs((int)((p >> 8) & 0xff) - 0x38) < 6) green++;
+            }
+        Assert.True(green > 20000, $"{green} pixels of answer green");
+        var run = SavedRun.ReadBase(dataDir);
+        Assert.Equal(run.entrance, run.heroCell);
     }
 
     [WindowFact("xdotool")]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Outbreak.Engine.Diagnostics;
+using Outbreak.Engine.Text;
 using Outbreak.Game;
 using RogueLevel;
 
@@ -13,6 +14,8 @@ public static class FloorCommand
     public static int Run(string[] args, TextWriter output)
     {
         if (!TryParse(args, out var depth, out var seed)) return Program.BadArguments;
+        // As the game does at start-up: the texts carry the dialogue scripts the floor's talkers are given.
+        Localization.LoadFromAssets();
         // Generation logs what it plans; the floor itself is the output.
         var sink = Log.Sink;
         Log.Sink = (level, message) => { if (level != LogLevel.Info) Console.Error.WriteLine(message); };

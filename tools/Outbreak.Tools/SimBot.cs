@@ -4,6 +4,7 @@ using Outbreak.Engine.Hosting;
 using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Randomness;
 using Outbreak.Engine.Rendering;
+using Outbreak.Engine.UI;
 using Outbreak.Game;
 
 namespace Outbreak.Tools;
@@ -11,8 +12,9 @@ namespace Outbreak.Tools;
 /// <summary>
 /// A player who knows the way: it taps the neighbouring cell on the shortest walk to the exit, waits for the
 /// hero to be ready again, and so on until the floor changes. Cells it cannot get through are avoided; a
-/// hostile mob in the way is fought until it falls, a trader in the way walked round. Between steps it looks
-/// after the hero (<see cref="SimCare"/>): skill, medicine, food and rest.
+/// hostile mob in the way is fought until it falls, a friend in the way is talked to once (the bot answers
+/// with the first answer, and so may take quests) and then walked through. Between steps it looks after the
+/// hero (<see cref="SimCare"/>): skill, medicine, food and rest.
 /// </summary>
 public sealed class SimBot
 {
@@ -28,7 +30,13 @@ public sealed class SimBot
     /// <summary>Blows in a row that leave a foe's hit points as they were before the bot walks round it.</summary>
     public const int BlowsBeforeGivingUp = 30;
 
+    /// <summary>Pages of one conversation before the bot takes the way out.</summary>
+    public const int MaxPagesPerTalk = 12;
+
     private readonly SimCare care = new();
+    // By id, which a save and load keep, so a friend is talked to once even when heavy mode reloads the run.
+    private readonly HashSet<string> talked = new(StringComparer.Ordinal);
+    private int pages;
     private Mob? foe;
     private int foeHp;
     private int blowsWithoutEffect;
@@ -64,6 +72,7 @@ public sealed class SimBot
         var level = world.level!;
         var exit = SimPath.exitCell(level);
         avoided.Clear();
+        talked.Clear();
         care.newFloor();
         int lastTarget = -1, tapsAtTarget = 0, turns = 0, seen = 0;
         for (var frame = 0; frame < MaxFramesPerFloor; frame++)
@@ -81,6 +90,11 @@ public sealed class SimBot
                 return new FloorResult(depth, turns, seen, world.depth > depth, reload, world.depth > depth ? null : "went back up");
             turns = world.turnManager!.worldTime / Design.TICK;
             seen = level.map.Count(c => c.visited);
+            if (answerDialogue())
+            {
+                host.Step();
+                continue;
+            }
             if (!hero.isReadyForInput())
             {
                 host.Step();
@@ -104,15 +118,39 @@ public sealed class SimBot
             if (next == exit && !bagTakesAll(hero, exit) && makeRoom(hero)) continue;
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
             {
-                // A tap on a mob of another camp attacks it: a foe is fought, a trader left alone. A trader
-                // standing on the stairs cannot be walked round: the hero waits a turn for it to move on.
-                if (blocker.Camp == Camp.NeutralFriendly)
+                // A tap on a hostile mob attacks it and is fought. A tap on a friend with something to say
+                // talks to it: once, and then the bot taps past it, which walks the hero through. A friend
+                // with nothing to say lets the hero through when its cell is tapped; a trader does not, so
+                // one on the stairs is waited for a turn and one elsewhere walked round.
+                if (!hero.isHostile(blocker))
                 {
-                    if (next == exit) tap(hero.pos);
-                    else avoided.Add(next);
-                    continue;
+                    if (blocker.canInteract() && !blocker.isAllyOfHero())
+                    {
+                        if (talked.Add(blocker.ECSID))
+                        {
+                            tap(next);
+                            continue;
+                        }
+                        var beyond = SimPath.step(level, hero.pos, exit, avoided, 2);
+                        if (beyond >= 0 && beyond != next && world.findActor(beyond) == null)
+                        {
+                            tap(beyond);
+                            continue;
+                        }
+                        if (next != exit)
+                        {
+                            avoided.Add(next);
+                            continue;
+                        }
+                    }
+                    if (blocker.Camp == Camp.NeutralFriendly)
+                    {
+                        if (next == exit) tap(hero.pos);
+                        else avoided.Add(next);
+                        continue;
+                    }
                 }
-                if (blocker.Camp != hero.Camp && world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
+                else if (world.Visible(next) && !blocker.isInvisible && fightOn(blocker))
                 {
                     lastTarget = -1;
                     tap(next);
@@ -129,6 +167,32 @@ public sealed class SimBot
             tap(next);
         }
         return new FloorResult(depth, turns, seen, false, reload, "not left in " + MaxFramesPerFloor + " frames");
+    }
+
+    /// <summary>
+    /// While a dialogue is open: the first answer, or a tap on a page without answers. A conversation that
+    /// goes on for very long takes the last answer instead, which in every script leaves. An open shop is
+    /// closed.
+    /// </summary>
+    private bool answerDialogue()
+    {
+        // A trader's first answer opens its shop: the bot buys nothing and closes it again.
+        if (world.ui?.shopUI is { } shop && shop.gameObject.activeInHierarchy && shop.closeButton != null)
+        {
+            host.Tap(shop.closeButton.rectTransform.screenRect.center);
+            return true;
+        }
+        var panel = DialoguePanel.Instance();
+        if (panel == null || !panel.isShown)
+        {
+            pages = 0;
+            return false;
+        }
+        pages++;
+        var answers = panel.shownAnswers;
+        var pick = answers.Count == 0 ? panel.panelObject!.GetComponent<RectTransform>() : (pages > MaxPagesPerTalk ? answers[^1] : answers[0]).rectTransform;
+        if (pick != null) host.Tap(pick.screenRect.center);
+        return true;
     }
 
     /// <summary>

@@ -15,7 +15,10 @@ public static class SimPath
     private static bool isExit(int type) => type is Tiles.EXIT or Tiles.UNLOCKED_EXIT or Tiles.LOCKED_EXIT;
 
     /// <summary>The neighbouring cell on a shortest walk from <paramref name="from"/> to <paramref name="to"/>, or -1.</summary>
-    public static int nextStep(Level level, int from, int to, HashSet<int> avoided)
+    public static int nextStep(Level level, int from, int to, HashSet<int> avoided) => step(level, from, to, avoided, 1);
+
+    /// <summary>The cell <paramref name="steps"/> steps along a shortest walk (the last one when the walk is shorter), or -1.</summary>
+    public static int step(Level level, int from, int to, HashSet<int> avoided, int steps)
     {
         // Standing on the exit (come up from below, or a pick-up there): a step off it, so that stepping back on
         // takes the stairs; a neighbour the bot could not step to is tried last.
@@ -32,7 +35,7 @@ public static class SimPath
         while (queue.Count > 0)
         {
             var cell = queue.Dequeue();
-            if (cell == to) return firstStep(previous, from, to);
+            if (cell == to) return stepOnPath(previous, from, to, steps);
             foreach (var offset in level.NEIGHBOURS8)
             {
                 var n = cell + offset;
@@ -51,10 +54,11 @@ public static class SimPath
     /// </summary>
     private static bool walkable(LevelCell cell) => cell.passable && !cell.pit && cell.type != Tiles.ENTRANCE;
 
-    private static int firstStep(int[] previous, int from, int to)
+    private static int stepOnPath(int[] previous, int from, int to, int steps)
     {
-        var cell = to;
-        while (previous[cell] != from) cell = previous[cell];
-        return cell;
+        var path = new List<int>();
+        for (var cell = to; cell != from; cell = previous[cell]) path.Add(cell);
+        path.Reverse();
+        return path[Math.Min(steps, path.Count) - 1];
     }
 }

@@ -20,7 +20,7 @@ public abstract class Component
     public bool IsDestroyed { get; internal set; }
 
     internal bool awoken;
-    internal bool started;
+    internal bool startRan;
     internal bool enabledCalled;
 
     public bool enabled

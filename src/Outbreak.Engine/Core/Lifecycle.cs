@@ -67,8 +67,8 @@ internal static class Lifecycle
         frameBuffer.AddRange(all);
         foreach (var c in frameBuffer)
         {
-            if (!c.isActiveAndEnabled || c.started) continue;
-            c.started = true;
+            if (!c.isActiveAndEnabled || c.startRan) continue;
+            c.startRan = true;
             try
             {
                 c.Start();
@@ -80,7 +80,7 @@ internal static class Lifecycle
         }
         foreach (var c in frameBuffer)
         {
-            if (!c.started || !c.isActiveAndEnabled) continue;
+            if (!c.startRan || !c.isActiveAndEnabled) continue;
             try
             {
                 c.Update();
@@ -96,7 +96,7 @@ internal static class Lifecycle
     {
         foreach (var c in frameBuffer)
         {
-            if (!c.started || !c.isActiveAndEnabled) continue;
+            if (!c.startRan || !c.isActiveAndEnabled) continue;
             try
             {
                 c.LateUpdate();

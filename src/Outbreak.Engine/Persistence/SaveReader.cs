@@ -142,6 +142,30 @@ public sealed class SaveReader
         return record;
     }
 
+    /// <summary>
+    /// Passes over the next record, records nested in it included, without reading its values: for a
+    /// record whose reader is gone (a kind of thing the game no longer has), so that what follows it is
+    /// still read from the right place.
+    /// </summary>
+    public void SkipRecord()
+    {
+        Take(SaveText.RecordStart);
+        var depth = 1;
+        while (depth > 0)
+        {
+            ThrowIfDamaged();
+            currentLine = next + 1;
+            if (next >= LineCount) throw Fail("file ends inside a record");
+            var start = lineStarts[next];
+            var length = lineStarts[next + 1] - 1 - start;
+            next++;
+            if (length == 0) throw Fail("expected a value, found an empty line");
+            // The tags are ASCII, so the first byte of a line tells a record's start or end.
+            if (data[start] == (byte)SaveText.RecordStart) depth++;
+            else if (data[start] == (byte)SaveText.RecordEnd) depth--;
+        }
+    }
+
     /// <summary>A class name the type registry knows; an unknown one means the file is damaged.</summary>
     public string ReadTypeName()
     {

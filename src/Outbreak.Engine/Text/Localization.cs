@@ -27,30 +27,56 @@ public static class Localization
         tables[language] = new Dictionary<string, string>(terms, StringComparer.Ordinal);
 
     /// <summary>
-    /// Reads every Localization/&lt;Language&gt;.json, each a flat object of term to text. Entries that
-    /// are not text are reported and skipped; a file that is not JSON leaves that language as it was.
+    /// Reads every Localization/&lt;Language&gt;.json, each a flat object of term to text, and the long
+    /// texts of that language: every file in the folder Localization/&lt;Language&gt;/ (and below it) is
+    /// the whole text of the term named like the file without its extension, so texts that are documents
+    /// of their own (dialogue scripts) are written as files rather than squeezed onto one line. Entries
+    /// that are not text are reported and skipped; a file that is not JSON leaves that language's terms
+    /// as they were, and a long text that repeats a term of the flat file is reported and not taken.
     /// </summary>
     public static void LoadFromAssets()
     {
         foreach (var path in Assets.List(Folder, "*.json"))
         {
             var language = Path.GetFileNameWithoutExtension(path);
-            using var doc = Json.Parse(Assets.ReadText(path), path);
-            if (doc == null) continue;
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            var terms = ReadTerms(path);
+            if (terms == null) continue;
+            AddLongTexts(language, terms);
+            Load(language, terms);
+        }
+    }
+
+    private static Dictionary<string, string>? ReadTerms(string path)
+    {
+        using var doc = Json.Parse(Assets.ReadText(path), path);
+        if (doc == null) return null;
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            Log.Error($"{path}: expected an object of term to text");
+            return null;
+        }
+        var terms = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var entry in doc.RootElement.EnumerateObject())
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                terms[entry.Name] = entry.Value.GetString()!;
+            else
+                Log.Warning($"{path}: term '{entry.Name}' is not text, skipped");
+        }
+        return terms;
+    }
+
+    private static void AddLongTexts(string language, Dictionary<string, string> terms)
+    {
+        foreach (var file in Assets.List(Folder + "/" + language, "*", recursive: true))
+        {
+            var term = Path.GetFileNameWithoutExtension(file);
+            if (terms.ContainsKey(term))
             {
-                Log.Error($"{path}: expected an object of term to text");
+                Log.Error($"{file}: the term '{term}' already has a text; the file is not taken");
                 continue;
             }
-            var terms = new Dictionary<string, string>(StringComparer.Ordinal);
-            foreach (var entry in doc.RootElement.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    terms[entry.Name] = entry.Value.GetString()!;
-                else
-                    Log.Warning($"{path}: term '{entry.Name}' is not text, skipped");
-            }
-            Load(language, terms);
+            if (Assets.ReadText(file) is { } text) terms[term] = text;
         }
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Outbreak.Engine.Hosting;
 using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Randomness;
+using Outbreak.Engine.Text;
 using Outbreak.Game;
 
 namespace RogueLevel;
@@ -27,7 +28,10 @@ public static class FloorCatalog
         try
         {
             GameScenes.Register();
-            // Each seed's run as a fresh start of the game plays it, whatever seeds came before it.
+            // Each seed's run as a fresh start of the game plays it, whatever seeds came before it: with the
+            // game's texts, which carry the dialogue scripts the floors' talkers are given,
+            Localization.LoadFromAssets();
+            // and with the design's own zombie shares.
             Design.RestoreZombieCampChance();
             SharedRandom.Seed(seed);
             var host = HeadlessHost.Boot(World.GAME_SCENE);

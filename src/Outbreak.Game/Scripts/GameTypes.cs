@@ -38,9 +38,25 @@ public static class GameTypes
         // Skills, written after their class name in the character record.
         Add<SkillBloodlust>();
 
+        // The story's templates: dialogues, and quests with their objectives and rewards.
+        Add<Dialogue>();
+        Add<QuestSystem.Quest>();
+        Add<QuestSystem.ObjectiveCollection>();
+        Add<QuestSystem.ObjectiveEnemiesKill>();
+        Add<QuestSystem.ObjectiveProtection>();
+        Add<QuestSystem.ObjectiveTargetKill>();
+        Add<QuestSystem.ObjectiveTargetPos>();
+        Add<QuestSystem.RewardExperience>();
+        Add<QuestSystem.RewardGold>();
+        Add<QuestSystem.RewardGoldByDepth>();
+        Add<QuestSystem.RewardGoldByEnemiesKill>();
+        Add<QuestSystem.RewardGoldByKillTarget>();
+        Add<QuestSystem.RewardItem>();
+
         // Grid objects, written after their class name in the floor file; the plain kind is the root of
         // the world objects' templates.
         Add<BaseObject>();
+
         Add<Hero>();
         Add<Mob>();
         Add<Pet>();

@@ -327,6 +327,35 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void A_record_can_be_passed_over_whole_records_inside_it_included_and_the_next_value_reads()
+    {
+        var w = SaveWriter.InMemory("r.txt");
+        w.WriteRecord(new SaveFormatNest());
+        w.Write("after");
+        var r = Reader(w);
+
+        r.SkipRecord();
+
+        Assert.Equal("after", r.ReadString());
+        Assert.True(r.AtEnd);
+        Assert.Contains("ends inside a record", Assert.Throws<SaveFormatException>(() => Reader("outbreak-save 1\n{\ni 1\n{\n}\n").SkipRecord()).Message);
+        Assert.Contains("the start of a record", Assert.Throws<SaveFormatException>(() => Reader("outbreak-save 1\ni 1\n").SkipRecord()).Message);
+    }
+
+    /// <summary>A record holding a value that looks like a marker and a record of its own.</summary>
+    private sealed class SaveFormatNest : ISaveRecord
+    {
+        public void save(SaveWriter w)
+        {
+            w.Write("{");
+            w.WriteRecord(new Crate { hp = 3, label = "}" });
+            w.Write(7);
+        }
+
+        public void load(SaveReader r) => throw new NotSupportedException();
+    }
+
+    [Fact]
     public void A_registered_class_of_another_kind_is_refused()
     {
         TypeRegistry.Register("SaveFormatTests.Text", () => new StringBuilder());

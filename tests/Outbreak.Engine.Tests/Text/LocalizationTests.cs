@@ -76,6 +76,22 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void Every_file_in_a_languages_folder_is_the_whole_text_of_the_term_it_is_named_after()
+    {
+        using var assets = new TempAssets()
+            .With("Localization/English.json", "{ \"Ok\": \"OK\" }")
+            .With("Localization/English/Scripts/Talk1.json", "{ \"array\": [] }\n")
+            .With("Localization/English/Ok.txt", "not taken");
+        using var log = Log.Record();
+
+        Localization.LoadFromAssets();
+
+        Assert.Equal("{ \"array\": [] }\n", Localization.Get("Talk1"));
+        Assert.Equal("OK", Localization.Get("Ok"));
+        Assert.True(log.Contains(LogLevel.Error, "the term 'Ok' already has a text"));
+    }
+
+    [Fact]
     public void The_games_own_language_files_load_cleanly()
     {
         Assert.Equal(Assets.DefaultRoot, Assets.Root);

@@ -56,6 +56,17 @@ public class TermTextTests : HudSceneFixture
     }
 
     [Fact]
+    public void The_English_file_gives_each_term_once()
+    {
+        // A term written twice silently keeps its last text, which hides the one a feature meant.
+        var path = Path.Combine(GameSources.RepoRoot(), "assets", "Localization", "English.json");
+        using var doc = JsonDocument.Parse(File.ReadAllText(path));
+        var twice = doc.RootElement.EnumerateObject().GroupBy(p => p.Name, StringComparer.Ordinal)
+            .Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        Assert.Empty(twice);
+    }
+
+    [Fact]
     public void Every_term_written_into_the_game_code_has_English_text_including_the_terms_it_completes()
     {
         var literal = new Regex("\"((?:[^\"\\\\]|\\\\.)*)\"(\\s*\\+)?");

@@ -18,7 +18,7 @@ public class TalentPanelTests : HudSceneFixture
     private ModalPanelDetails Detail(TalentType type)
     {
         Button(type).OnShowDetail();
-        return ModalPanelManager.Instance.shown!;
+        return ModalPanelManager.Instance()!.shown!;
     }
 
     private void OpenFromTheHud()

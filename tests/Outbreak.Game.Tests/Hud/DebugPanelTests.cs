@@ -9,6 +9,16 @@ public class DebugPanelTests : HudSceneFixture
     private static List<string> names(DebugObjNameChooser chooser) =>
         chooser.contentViewTrans!.GetComponentsInChildren<Text>(true).Select(t => t.text).ToList();
 
+    /// <summary>The hero onto a cell whose right neighbour is free floor: a resident stands right of the start.</summary>
+    private void StandBesideFreeFloor()
+    {
+        var level = world.level!;
+        var cell = Enumerable.Range(0, level.LENGTH - 1).First(c => free(c) && free(c + 1) && c % level.WIDTH < level.WIDTH - 1);
+        hero.setAndMoveToPos(cell);
+    }
+
+    private bool free(int cell) => world.level!.map[cell].passable && world.getBaseObjectsInCell(cell) is not { Count: > 0 };
+
     [Fact]
     public void The_choosers_list_the_designs_of_their_categories_in_order()
     {
@@ -35,6 +45,7 @@ public class DebugPanelTests : HudSceneFixture
         Assert.Contains(hero.bagItems, i => i.name == name);
         Assert.Equal(UI.DEBUG_ITEM_SOUND, Feedback.sounds[^1]);
 
+        StandBesideFreeFloor();
         ui.debugCreateMob("Zombie");
         var mob = Assert.IsType<Mob>(world.findActor(hero.pos + 1));
         Assert.Equal("Zombie", mob.name);
@@ -47,6 +58,7 @@ public class DebugPanelTests : HudSceneFixture
     public void A_mob_is_not_spawned_into_a_wall_or_onto_someone()
     {
         StartRun();
+        StandBesideFreeFloor();
         var right = hero.pos + 1;
         var before = world.allChars.Count;
 

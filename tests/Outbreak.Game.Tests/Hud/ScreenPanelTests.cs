@@ -205,13 +205,19 @@ public class ScreenPanelTests : HudSceneFixture
     {
         StartRun();
         var closes = 0;
-        DialoguePanel.Instance.OnClosed += () => closes++;
+        var panel = DialoguePanel.Instance()!;
+        panel.OnClosed += () => closes++;
 
         ui.showTipDialogue("A note on the wall.");
 
+        Assert.True(panel.isShown);
+        Assert.Equal(1, UI.ClickBlockCount);
+        Assert.Contains(UI.SOUND_POPUP, Feedback.sounds);
+
+        panel.panelButton!.onClick.Invoke();
+
         Assert.Equal(1, closes);
         Assert.Equal(0, UI.ClickBlockCount);
-        Assert.Contains(UI.SOUND_POPUP, Feedback.sounds);
     }
 
     [Fact]

@@ -85,17 +85,22 @@ public class FrameInputTests : GameFixture
     [Fact]
     public void While_a_panel_blocks_clicks_taps_go_to_the_panels_even_on_the_ui()
     {
+        var canvas = Outbreak.Engine.UI.UiFactory.Canvas("Panels");
+        var tip = DialoguePanelBuilder.Build(canvas);
+        var modal = ModalPanelBuilder.Build(canvas);
+        tip.showTipDialogue("A sign.");
+        modal.NewChoice(new ModalPanelDetails { question = "Sure?" }, ModalPanelManager.Pos.Middle, _clickOutsideClose: true);
         UI.ClickBlockCount = 1;
         UiHitTest.IsOverUI = _ => true;
+        stage.host.Step();
 
-        stage.tap(target);
-        stage.tap(start + 1);
+        // A tap outside both panels closes the one that asks for it and goes on past the tip; the hero stays.
+        stage.host.Tap(new Vector2(4f, 360f));
         Assert.True(stage.settle());
 
         Assert.Equal(start, stage.hero.pos);
-        Assert.Equal(2, ModalPanelManager.Instance.clicks.Count);
-        Assert.Equal(2, DialoguePanel.Instance.clicks.Count);
-        Assert.Equal(stage.screenPointOf(target), ModalPanelManager.Instance.clicks[0]);
+        Assert.False(modal.isShown);
+        Assert.False(tip.isShown);
     }
 
     [Fact]

@@ -82,13 +82,16 @@ public class InteractableTests : InteractionStage
     public void A_sign_shows_its_text_and_tells_no_listener()
     {
         world.ui = Make<UI>();
+        var tip = DialoguePanelBuilder.Build(Outbreak.Engine.UI.UiFactory.Canvas("Panels"));
         var sign = Thing<InteractReadable>(NextCell, "Sign");
         sign.readSFXFileName = "text_readout";
         sign.SetText("Beware of the dog.");
         var told = false;
         sign.OnInteract += _ => told = true;
         sign.Interact(hero);
-        Assert.Contains("Beware of the dog.", GLog.getLogs(3));
+        Assert.True(tip.isShown);
+        Assert.Equal("Beware of the dog.", tip.text!.text);
+        Assert.Equal(1, UI.ClickBlockCount);
         // The tip pops up in the dialogue panel as the sign is read.
         Assert.Equal(new[] { UI.SOUND_POPUP, "text_readout" }, Feedback.sounds);
         Assert.False(told);

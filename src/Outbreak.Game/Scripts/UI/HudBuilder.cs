@@ -27,6 +27,9 @@ public static class HudBuilder
         buildPortraitButton(ui, canvas);
         buildInfoPanel(ui, canvas);
         buildActionButtons(ui, canvas);
+        buildQuestLog(ui, canvas);
+        DialoguePanelBuilder.Build(canvas);
+        ModalPanelBuilder.Build(canvas);
         HudPanelsBuilder.Build(ui, canvas);
         canvas.gameObject.AddComponent<HudSync>().ui = ui;
     }
@@ -125,6 +128,13 @@ public static class HudBuilder
         icon(target, "Image", "UI/HudTarget");
         target.gameObject.SetActive(false);
         ui.targetButton = target;
+    }
+
+    /// <summary>The quest log: up to eight lines under the hero's corner, letting taps through to the map.</summary>
+    private static void buildQuestLog(UI ui, Canvas canvas)
+    {
+        ui.questLogText = label(canvas, "Quest Log Text", 18, TextAnchor.UpperLeft, new Vector2(560f, 190f), new Vector2(16f, -96f));
+        ui.questLogText.lineSpacing = 1.15f;
     }
 
     /// <summary>A picture of the hero in its three layers, filling its parent.</summary>

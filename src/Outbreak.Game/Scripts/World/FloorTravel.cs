@@ -247,8 +247,8 @@ public sealed class FloorTravel
     public IEnumerator ShowIntroSpeakBubble(int introId)
     {
         yield return new WaitForSeconds(3f);
-        var dialogue = DialogManager.createDialogue(null, introId);
-        if (dialogue != null && world.hero != null) world.ui?.showDialogueBubble(world.hero, dialogue.dialogueID, 3f, true);
+        var dialogue = world.DialogueMgr.createDialogue(null, introId);
+        if (dialogue != null && world.hero != null) world.ui?.showDialogueBubble(world.hero, dialogue.DialogueID, 3f, true);
     }
 
     public void PlayDescendSound() => AudioManager.Instance.PlaySE(DESCEND_SOUND + (world.depth == 0 ? "3" : ""), false);

@@ -126,10 +126,11 @@ public sealed class RunFiles
         GLog.save(w);
     }
 
-    public static void SaveDialoguesAndQuests(SaveWriter w)
+    /// <summary>The dialogues first, then the quests that they name.</summary>
+    public void SaveDialoguesAndQuests(SaveWriter w)
     {
-        w.WriteRecord(new SaveSection(DialogManager.save, DialogManager.load));
-        w.WriteRecord(new SaveSection(QuestManager.save, QuestManager.load));
+        w.WriteRecord(new SaveSection(world.DialogueMgr.save, world.DialogueMgr.load));
+        w.WriteRecord(new SaveSection(world.QuestMgr.save, world.QuestMgr.load));
     }
 
     /// <summary>
@@ -152,6 +153,8 @@ public sealed class RunFiles
             SceneManager.LoadScene(World.MENU_SCENE);
             return false;
         }
+        // The quests were read before the hero: what the hero carries counts only from now on.
+        QuestSystem.QuestLog.updateAll();
         // Picked up exactly where the save left it (the view, whose turn it is) when the floor file keeps that
         // and the hero stands where it can; otherwise started as any floor is.
         var exactly = PutHeroOnFloor() && floorVersion >= FIRST_VERSION_WITH_HERO_VIEW;
@@ -196,12 +199,18 @@ public sealed class RunFiles
         r.ReadRecord(new SaveSection(SpecialRoom.saveSpecialRooms, SpecialRoom.loadSpecialRooms));
     });
 
-    public static string? LoadDialoguesAndQuests(string profilePostfix) => ReadFile(SaveFiles.DIALOGUES_AND_QUESTS_FILE + profilePostfix, r =>
+    /// <summary>
+    /// Each manager is emptied first; the dialogues read before the quests. A section left empty (by a build
+    /// whose runs kept no dialogues or quests) reads as none.
+    /// </summary>
+    public string? LoadDialoguesAndQuests(string profilePostfix) => ReadFile(SaveFiles.DIALOGUES_AND_QUESTS_FILE + profilePostfix, r =>
     {
-        DialogManager.clearAll();
-        QuestManager.clearAll();
-        r.ReadRecord(new SaveSection(DialogManager.save, DialogManager.load));
-        r.ReadRecord(new SaveSection(QuestManager.save, QuestManager.load));
+        var dialogues = world.DialogueMgr;
+        var quests = world.QuestMgr;
+        dialogues.clearAll();
+        r.ReadRecord(new SaveSection(dialogues.save, reader => { if (!reader.AtRecordEnd) dialogues.load(reader); }));
+        quests.clearAll();
+        r.ReadRecord(new SaveSection(quests.save, reader => { if (!reader.AtRecordEnd) quests.load(reader); }));
     });
 
     /// <summary>The floor file's sections in order, over a fresh level object of the kind the file names.</summary>

@@ -42,8 +42,8 @@ public partial class World
     {
         if (UI.ClickBlockCount > 0)
         {
-            ModalPanelManager.Instance.onMouseClick(point);
-            DialoguePanel.Instance.onMouseClick(point);
+            ModalPanelManager.Instance()?.onMouseClick(point);
+            DialoguePanel.Instance()?.onMouseClick(point);
             return;
         }
         var zoomPan = Camera.main?.GetComponent<MouseZoomPan>();

@@ -15,5 +15,5 @@ public partial class World
     /// <summary>Reads the hero file into the scene's hero and registers the hero with its saved time.</summary>
     public string? loadHero(string profilePostfix) => Files.LoadHero(profilePostfix);
 
-    public string? loadDialoguesAndQuests(string profilePostfix) => RunFiles.LoadDialoguesAndQuests(profilePostfix);
+    public string? loadDialoguesAndQuests(string profilePostfix) => Files.LoadDialoguesAndQuests(profilePostfix);
 }

@@ -11,5 +11,5 @@ public partial class World
     /// <summary>The hero file: the level first (the menu reads only that), the hero, the run's special-room plan.</summary>
     public void saveHero(SaveWriter w) => Files.SaveHero(w);
 
-    public void saveDialoguesAndQuests(SaveWriter w) => RunFiles.SaveDialoguesAndQuests(w);
+    public void saveDialoguesAndQuests(SaveWriter w) => Files.SaveDialoguesAndQuests(w);
 }

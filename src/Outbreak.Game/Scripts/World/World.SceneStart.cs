@@ -31,7 +31,7 @@ public partial class World
         GameLogic.Instance.initAll();
         itemGenerator = gameObject.AddComponent<LevelItemGenerator>();
         hero = createHeroObj();
-        DialogManager.Init();
+        DialogueMgr.Init();
 
         var logic = GameLogic.Instance;
         if (logic.IsNewGame)

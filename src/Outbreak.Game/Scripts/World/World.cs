@@ -45,6 +45,10 @@ public partial class World : Component, TurnMgrDelegate
     public LevelItemGenerator? itemGenerator;
     /// <summary>Set when the run has ended (won or lost); from then on nothing writes the run's files.</summary>
     public bool runEnded;
+    /// <summary>The weights of the dialogues 1003 to 1008 that a floor's mobs are given at random.</summary>
+    public readonly float[] questChances = { 7f, 10f, 10f, 10f, 8f, 4f };
+    private DialogManager? dialogueManager;
+    private QuestSystem.QuestManager? questManager;
     /// <summary>A step of the frame failed; the run is saved at the end of the frame.</summary>
     private bool saveAtNextChance;
 
@@ -91,6 +95,7 @@ public partial class World : Component, TurnMgrDelegate
         ObjectFactory = new ObjectFactory(this);
         ItemFactory = new ItemFactory();
         Painter = new CellPainter(this);
+        Dialogues = new DialogueAssignment(this);
         Explosions = new Explosions(this);
     }
 
@@ -105,6 +110,15 @@ public partial class World : Component, TurnMgrDelegate
     public ItemFactory ItemFactory { get; }
     /// <summary>The pictures of the floor's cells.</summary>
     public CellPainter Painter { get; }
+    /// <summary>Which of a new floor's mobs talk, and what their quests ask.</summary>
+    public DialogueAssignment Dialogues { get; }
+
+    /// <summary>Every dialogue of the run; the world's object carries it.</summary>
+    public DialogManager DialogueMgr => dialogueManager ??= storyManager<DialogManager>();
+
+    /// <summary>Every quest of the run; the world's object carries it.</summary>
+    public QuestSystem.QuestManager QuestMgr => questManager ??= storyManager<QuestSystem.QuestManager>();
+
     /// <summary>Blasts over areas of cells.</summary>
     public Explosions Explosions { get; }
 
@@ -116,6 +130,13 @@ public partial class World : Component, TurnMgrDelegate
     public List<BaseObject>[] objectsArray => Registry.Cells;
 
     protected override void Awake() => instance = this;
+
+    private T storyManager<T>() where T : Component, new()
+    {
+        var go = new GameObject(typeof(T).Name);
+        go.transform.SetParent(transform, false);
+        return go.AddComponent<T>();
+    }
 
     protected override void OnDestroy()
     {

@@ -41,6 +41,9 @@ public partial class Character
 
     public virtual bool removeItemFromBag(Item item) => bagItems.Remove(item);
 
+    /// <summary>The quests hear of what was collected and how much.</summary>
+    protected void onCollectItem(string itemName, int amount) => world?.QuestMgr.onCollectItem(itemName, amount);
+
     /// <summary>
     /// A same-named stackable merges into its stack even in a full bag; anything else is refused when the bag
     /// is full and lies on the carrier's cell instead, so nothing is ever lost.

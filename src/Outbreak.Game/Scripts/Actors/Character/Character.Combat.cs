@@ -171,7 +171,7 @@ public partial class Character
         if (!isHologram)
         {
             world?.createBlood(transform, bioType);
-            reportKill();
+            world?.QuestMgr.onEnemyKill(name, ECSID, 1);
             Feedback.playSE("mob_die1");
         }
         destroyBuffs();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Rendering;
+using QuestSystem;
 
 namespace Outbreak.Game;
 

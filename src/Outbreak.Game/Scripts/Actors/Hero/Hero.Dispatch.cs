@@ -31,8 +31,9 @@ public partial class Hero
             }
             else if (actor is Mob mob && !mob.isInvisible)
             {
-                // The hero's own camp as others see it, so a disguise counts.
-                if (mob.Camp != Camp) action = new HeroAction { type = ActionType.Attack, target = mob };
+                // A tap attacks only a mob that is hostile; one that is not, and has something to say, is
+                // talked to (a merchant of the neutral camp trades rather than being struck).
+                if (isHostile(mob)) action = new HeroAction { type = ActionType.Attack, target = mob };
                 else if (!mob.isAllyOfHero() && mob.canInteract()) action = new HeroAction { type = ActionType.Interact, target = mob };
             }
         }
@@ -41,6 +42,12 @@ public partial class Hero
         doAction();
         return true;
     }
+
+    /// <summary>
+    /// Of another camp than the hero's as others see it (so a disguise counts), and neither side neutral:
+    /// neutral-friendly characters fight nobody and nobody fights them.
+    /// </summary>
+    public bool isHostile(Character other) => other.Camp != Camp && other.Camp != Camp.NeutralFriendly && Camp != Camp.NeutralFriendly;
 
     private bool continueAction()
     {
@@ -73,7 +80,7 @@ public partial class Hero
             curAction = null;
         }
         else curAction = new HeroAction { type = ActionType.Throw, dst = cell, target = itemToHandle };
-        ModalPanelManager.Instance.ClosePanel();
+        ModalPanelManager.Instance()?.ClosePanel();
         BagUI.finishedChooseCell();
         cellHandleType = CellHandleType.None;
         doAction();

@@ -49,7 +49,7 @@ public partial class UI
 
     private static void leaveGameOver(string logLine)
     {
-        ModalPanelManager.Instance.ClosePanel();
+        ModalPanelManager.Instance()?.ClosePanel();
         ClickBlockCount--;
         Log.Info(logLine);
     }

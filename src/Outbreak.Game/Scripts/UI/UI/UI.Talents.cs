@@ -51,7 +51,7 @@ public partial class UI
                 action = () => activateTalent(gameRunData, talentButton, talent),
             };
         details.closeButtonDetails = new EventButtonDetails { action = playNoSound };
-        ModalPanelManager.Instance.NewChoice(details, ModalPanelManager.Pos.Bottom, false);
+        ModalPanelManager.Instance()?.NewChoice(details, ModalPanelManager.Pos.Bottom, false);
     }
 
     private static void activateTalent(GameRunData gameRunData, TalentButton button, Talent talent)

@@ -38,6 +38,7 @@ public partial class UI : Component
 
     public GameRunData? gameRunData;
     private GameRunData? listenedRunData;
+    private DialoguePanel? listenedPanel;
 
     protected override void Awake()
     {

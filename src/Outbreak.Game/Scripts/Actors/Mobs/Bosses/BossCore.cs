@@ -48,8 +48,8 @@ public sealed class BossCore
     {
         if (Design.BossTalkIds.TryGetValue(boss.name, out var id)) bossTalkID = id;
         if (bossTalkID <= 0) return;
-        var dialogue = DialogManager.createDialogue(boss, bossTalkID);
-        if (dialogue != null) world?.ui?.showDialogueBubble(boss, dialogue.dialogueID, TalkSeconds, true);
+        var dialogue = world?.DialogueMgr.createDialogue(boss, bossTalkID);
+        if (dialogue != null) world?.ui?.showDialogueBubble(boss, dialogue.DialogueID, TalkSeconds, true);
     }
 
     public static void playMusic(string? clip)

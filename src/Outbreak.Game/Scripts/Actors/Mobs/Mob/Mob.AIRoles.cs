@@ -97,7 +97,7 @@ public partial class Mob
         var level = world.level;
         if (level == null || !level.isCellValid(questTargetPos) || level.distance(pos, questTargetPos) != 0) return false;
         state = MobAiState.Sleeping;
-        world.onConvoyTargetReached(this);
+        if (questTargetPos >= 0) world.QuestMgr.onTargetPosReached();
         if (questCompleted() && world.hero != null) charHUD?.updateTip(world.hero, this);
         return false;
     }

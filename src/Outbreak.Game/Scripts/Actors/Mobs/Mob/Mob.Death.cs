@@ -33,8 +33,8 @@ public partial class Mob
         }
         if (killer is Hero slayer) slayer.addExp(MobDesignData?.exp ?? 0);
         if ((risen == null || isBoss()) && canDropItem()) dropItems(hasFlesh);
-        world?.removeDialogue(dialogueID);
-        world?.onSourceMobKilled(this);
+        world?.DialogueMgr.removeDialogue(dialogueID);
+        world?.QuestMgr.onSourceMobKilled(this);
         base.die(killer);
     }
 
@@ -124,7 +124,7 @@ public partial class Mob
     {
         if (string.IsNullOrEmpty(formName) || world == null) return null;
         endMyTurn();
-        world.onSourceMobKilled(this);
+        world.QuestMgr.onSourceMobKilled(this);
         var form = world.createMob(formName, pos, false);
         if (form == null) return null;
         if (looseHealth) form.hp = Math.Max(1, Rounding.ToInt(hp * 0.5f));

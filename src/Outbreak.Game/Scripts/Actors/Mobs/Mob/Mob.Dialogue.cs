@@ -17,16 +17,17 @@ public partial class Mob
         if (canInteract() || isHologram || world == null) return false;
         giveName();
         var id = designId.ToString(CultureInfo.InvariantCulture);
-        var dialogue = world.createDialogueFor(this, designId);
-        if (!ObjRef.IsIdValid(dialogue))
+        var dialogue = world.DialogueMgr.createDialogue(this, designId);
+        if (dialogue == null)
         {
             Log.Error("failed to create dialogue:" + id);
             return false;
         }
-        dialogueID = dialogue!;
-        var quest = world.createQuestForDialogue(this, dialogueID);
+        dialogueID = dialogue.DialogueID;
+        var quest = world.QuestMgr.createQuest(this, dialogue.QuestID);
+        if (quest != null) dialogue.QuestID = quest.QuestID;
         charHUD?.changeTipOnHead(CharHUD.TipsOnHead.HasDialogueOrQuest);
-        Log.Info("Assign dialogue " + id + "/" + dialogueID + "/" + (quest ?? ObjRef.InvalidID) + " to " + displayName);
+        Log.Info("Assign dialogue " + id + "/" + dialogueID + "/" + dialogue.QuestID + " to " + displayName);
         return true;
     }
 
@@ -36,15 +37,21 @@ public partial class Mob
         charHUD?.changeTipOnHead(CharHUD.TipsOnHead.None);
     }
 
-    public bool questAccepted() => canInteract() && world != null && world.isQuestOfDialogueStarted(dialogueID);
+    public bool questAccepted() => questOfDialogue() is { } id && world!.QuestMgr.isQuestStarted(id);
 
-    public bool questCompleted() => canInteract() && world != null && world.isQuestOfDialogueCompleted(dialogueID);
+    public bool questCompleted() => questOfDialogue() is { } id && world!.QuestMgr.isQuestCompleted(id);
+
+    /// <summary>The live quest the mob's dialogue names, when there is one.</summary>
+    private string? questOfDialogue() =>
+        canInteract() && world?.DialogueMgr.findDialogue(dialogueID) is { } dialogue && ObjRef.IsIdValid(dialogue.QuestID)
+            ? dialogue.QuestID
+            : null;
 
     public override void interact(Actor sourceActor)
     {
         base.interact(sourceActor);
         setDirToCell(sourceActor.pos);
         Log.Info("show dialogue of Mob:" + name);
-        world?.showDialogue(this, dialogueID);
+        world?.ui?.showDialogue(this, dialogueID);
     }
 }
