@@ -6,16 +6,21 @@ using Outbreak.Game;
 namespace Outbreak.Bench;
 
 /// <summary>
-/// One pass of the turn engine over a crowded floor: 50, 200 or 800 zombies hunting the hero, each computing its
+/// One pass of the turn engine over a crowded floor: 50, 200 or 800 mobs hunting the hero, each computing its
 /// view, choosing its enemy, finding a path and stepping (animated where the hero sees it), the work of
-/// every turn the hero waits through. The floor is one open 64 × 48 hall with pillars, the hero in the
-/// middle; every pass starts from the same places and states.
+/// every turn the hero waits through. With <see cref="ThirdRanged"/>, every third is a shooter that keeps
+/// its distance and fires bullets at the hero from range. The floor is one open 64 × 48 hall with
+/// pillars, the hero in the middle; every pass starts from the same places and states.
 /// </summary>
 [MemoryDiagnoser]
 public class MobTurnsBench
 {
     private const int Width = 64;
     private const int Height = 48;
+    private const string Shooter = "Zoldier";
+
+    [Params(false, true)]
+    public bool ThirdRanged { get; set; }
 
     private World world = null!;
     private TurnMgr turns = null!;
@@ -46,7 +51,8 @@ public class MobTurnsBench
         {
             var cell = random.Next(level.LENGTH);
             if (!level.map[cell].passable || world.findActor(cell) != null || level.distance(cell, hero.pos) < 3) continue;
-            var mob = world.createMob("Zombie", cell, false) ?? throw new InvalidOperationException("no zombie design");
+            var design = ThirdRanged && mobs.Count % 3 == 0 ? Shooter : "Zombie";
+            var mob = world.createMob(design, cell, false) ?? throw new InvalidOperationException("no design " + design);
             mobs.Add(mob);
             starts.Add(cell);
         }
@@ -57,6 +63,11 @@ public class MobTurnsBench
     public void Reset()
     {
         TweenManager.KillAll();
+        // Bullets still in the air from the pass before go, in a frame in which no turn is handed out.
+        foreach (var bullet in GameObject.FindObjectsOfType<Bullet>()) GameObject.Destroy(bullet.gameObject);
+        turns.isPaused = true;
+        GameLoop.Tick(0f);
+        turns.isPaused = false;
         turns.worldTime = 0;
         for (var i = 0; i < mobs.Count; i++)
         {

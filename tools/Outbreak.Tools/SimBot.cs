@@ -27,6 +27,8 @@ public sealed class SimBot
 
     private HeadlessHost host;
     private readonly HashSet<int> avoided = new();
+    /// <summary>The avoided cells given up because a trader or other harmless mob stood there; it may walk on.</summary>
+    private readonly HashSet<int> avoidedForBystanders = new();
     /// <summary>Blows in a row that leave a foe's hit points as they were before the bot walks round it.</summary>
     public const int BlowsBeforeGivingUp = 30;
 
@@ -72,6 +74,7 @@ public sealed class SimBot
         var level = world.level!;
         var exit = SimPath.exitCell(level);
         avoided.Clear();
+        avoidedForBystanders.Clear();
         talked.Clear();
         care.newFloor();
         int lastTarget = -1, tapsAtTarget = 0, turns = 0, seen = 0;
@@ -114,6 +117,11 @@ public sealed class SimBot
                 continue;
             }
             var next = exit < 0 ? -1 : SimPath.nextStep(level, hero.pos, exit, avoided);
+            if (next < 0 && freeCellsBystandersLeft() > 0)
+            {
+                host.Step();
+                continue;
+            }
             if (next < 0) return new FloorResult(depth, turns, seen, false, reload, "no way to the exit");
             if (next == exit && !bagTakesAll(hero, exit) && makeRoom(hero)) continue;
             if (world.findActor(next) is Mob blocker && Alive.Is(blocker) && blocker.isAlive())
@@ -146,7 +154,11 @@ public sealed class SimBot
                     if (blocker.Camp == Camp.NeutralFriendly)
                     {
                         if (next == exit) tap(hero.pos);
-                        else avoided.Add(next);
+                        else
+                        {
+                            avoided.Add(next);
+                            avoidedForBystanders.Add(next);
+                        }
                         continue;
                     }
                 }
@@ -167,6 +179,18 @@ public sealed class SimBot
             tap(next);
         }
         return new FloorResult(depth, turns, seen, false, reload, "not left in " + MaxFramesPerFloor + " frames");
+    }
+
+    /// <summary>Takes back the cells a wandering bystander blocked and has since left; how many.</summary>
+    private int freeCellsBystandersLeft()
+    {
+        var left = avoidedForBystanders.Where(c => world.findActor(c) is not Mob { Camp: Camp.NeutralFriendly } m || !Alive.Is(m)).ToList();
+        foreach (var c in left)
+        {
+            avoidedForBystanders.Remove(c);
+            avoided.Remove(c);
+        }
+        return left.Count;
     }
 
     /// <summary>

@@ -59,6 +59,8 @@ public static class GameTypes
 
         Add<Hero>();
         Add<Mob>();
+        // A cash machine fights as a mob that no design makes; its object names the class.
+        Add<MobATM>();
         Add<Pet>();
         Add<Item>();
         Add<Element>();

@@ -52,6 +52,7 @@ public static class PresentationTypes
         Add<AudioMoodManager>();
         Add<SoundSource>();
         Add<SpriteMgr>();
+        Add<Bullet>();
     }
 
     private static void Add<T>() where T : class, new() => TypeRegistry.Register(typeof(T).Name, () => new T());

@@ -84,7 +84,7 @@ public sealed class BossFight
         if (hero.baseMaxHP < 100000) hero.setBaseMaxHP(100000);
         hero.hp = hero.MaxHP;
         if (hero.findBuff(Buff.BuffType.Stun) != null) hero.removeBuff(Buff.BuffType.Stun);
-        BossCore.give(hero, Buff.BuffType.Attack, 1000000, 20f);
+        BossCore.give(hero, Buff.BuffType.Attack, 1000000, 100f);
     }
 
     private void act()

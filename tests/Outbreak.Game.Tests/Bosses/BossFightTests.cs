@@ -48,6 +48,8 @@ public class BossFightTests : GameSceneFixture
             // It cannot be hurt: the hero takes its quest, kills the clone and hands the quest in.
             quorrelZ.onQuestStarted();
             fight.extraTargets.Add(quorrelZ.cloneId);
+            // A clone copies the hero it sees, and this hero has a hundred thousand hit points: it stays as made.
+            if (ObjRef.FindObj<MobClone>(quorrelZ.cloneId) is { } clone) clone.roundToTurn = 0;
             fight.play(f =>
             {
                 if (quorrelZ.isProtectionComplete() && !f.keyDropped && Outbreak.Engine.Alive.Is(quorrelZ)) quorrelZ.onQuestComplete();

@@ -81,6 +81,22 @@ public sealed class LevelPicture
         return hero;
     }
 
+    /// <summary>A mob of a kind of the test's own on its design, made and registered the way the factory does it.</summary>
+    public T addKind<T>(string design, int at) where T : Mob, new()
+    {
+        var go = new GameObject(design);
+        go.AddComponent<ObjectCollision>().collsionMask = CollisionType.Actor;
+        var sprite = new GameObject("sprite");
+        sprite.AddComponent<Outbreak.Engine.Rendering.SpriteRenderer>();
+        sprite.transform.SetParent(go.transform, false);
+        var mob = go.AddComponent<T>();
+        Assert.True(mob.initDesign(Design.Instance.getActorDesign(design)!));
+        mob.CreateID();
+        world.addObject(mob, false);
+        mob.setAndMoveToPos(at);
+        return mob;
+    }
+
     public static int typeOf(char mark) => mark switch
     {
         '#' => Tiles.WALL,

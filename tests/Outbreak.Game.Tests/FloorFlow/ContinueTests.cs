@@ -163,7 +163,7 @@ public class ContinueTests : GameSceneFixture
         }
         Assert.Equal(World.GAME_SCENE, SceneManager.ActiveScene?.name);
         Assert.Equal(1, world.depth);
-        Assert.Equal(787, hero.pos);
+        Assert.Equal(490, hero.pos);
         Assert.True(world.saveGame(""));
         Assert.StartsWith("outbreak-save 1 data " + GameRunData.SaveDataVer + "\n", File.ReadAllText(Path.Combine(folder, SaveFiles.HERO_FILE)));
     }

@@ -46,9 +46,10 @@ public class DurabilityTests : ItemFixture
         held.durability = 30f;
         var target = floor.Add<Combat.Dummy>(Cell(6, 5));
         target.baseMaxHP = target.hp = 500;
-        // The hit roll, then the dice and the critical roll of a hit.
+        // The hit roll, then the dice and the critical roll of a hit, and the cleaver's bleeding roll.
         var script = Script().QueueFloats(hitDraw);
         if (hitDraw < 0.5f) script.QueueInts(0, 0, 0, 0).QueueFloats(0.99f);
+        if (hitDraw < 0.5f && weapon == "Cleaver") script.QueueFloats(0.99f);
 
         hero.attack((Weapon)held, target, false);
 

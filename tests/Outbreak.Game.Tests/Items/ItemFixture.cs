@@ -40,8 +40,8 @@ public abstract class ItemFixture : GameFixture
         { "name": "Trap", "sprite": "Items/Trap", "cost": 10, "tire": 1, "damage": "1d6" }
       ],
       "Potion": [
-        { "name": "Medikit", "sprite": "Items/Medikit", "cost": 20, "tire": 1, "effect": "HP", "param1": 20 },
-        { "name": "Beer", "sprite": "Items/Beer", "cost": 5, "tire": 1, "effect": "HP", "param1": 5 }
+        { "name": "Medikit", "sprite": "Items/Medikit", "cost": 20, "tire": 1, "effect": "hp", "param1": 20 },
+        { "name": "Beer", "sprite": "Items/Beer", "cost": 5, "tire": 1, "effect": "attack", "param1": 0.3, "param2": 10000 }
       ],
       "Powerup": [
         { "name": "Gold", "sprite": "Items/Gold", "type": "gold" },

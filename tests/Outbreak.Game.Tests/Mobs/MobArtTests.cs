@@ -11,7 +11,7 @@ public class MobArtTests : GameFixture
     {
         "robot__04_neutral", "robot__01_enemy", "robot__01_ourarmy", "robot__02_enemy", "robot__02_ourarmy",
         "robot__03_enemy", "robot__03_ourarmy", "monster_01", "monster_40", "monster_41", "monster_48",
-        "human_00", "human_18", "human_19", "human_20", "human_21",
+        "human_00", "human_18", "human_19", "human_20", "human_21", "hero_01", "hero_03",
     };
 
     public MobArtTests()
@@ -43,5 +43,29 @@ public class MobArtTests : GameFixture
         var plain = SpriteLibrary.Get("Zombie/npc/Zombie");
         foreach (var boss in Design.BossNamePerTire.SelectMany(t => t))
             Assert.True(SpriteLibrary.Get("Zombie/npc/" + boss).region.height > plain.region.height, boss);
+    }
+
+    [Fact]
+    public void Every_bullet_a_mob_design_names_has_its_template_with_a_bullet_and_a_picture()
+    {
+        PresentationTypes.Register();
+        var bullets = Design.Instance.getActorDesignDB().Values.OfType<MobDesign>().Select(d => d.bullet).Where(b => b.Length > 0).Distinct().ToList();
+        Assert.NotEmpty(bullets);
+        foreach (var name in bullets)
+        {
+            var path = Bullet.templateOf(name);
+            Assert.True(Outbreak.Engine.Templates.Validate(path, out var errors), path + ": " + string.Join("; ", errors));
+            var go = Outbreak.Engine.Templates.Instantiate(path)!;
+            Assert.NotNull(go.GetComponent<Bullet>());
+            Assert.True(SpriteLibrary.Contains(go.GetComponent<SpriteRenderer>()!.spriteName!), path);
+        }
+    }
+
+    [Fact]
+    public void The_names_a_switched_on_robot_takes_have_English_text()
+    {
+        Outbreak.Engine.Text.Localization.LoadFromAssets();
+        foreach (var title in new[] { "α-GO", "β-GO", "γ-GO", "Brains on the ground" })
+            Assert.True(Outbreak.Engine.Text.Localization.Has(title), title);
     }
 }

@@ -162,4 +162,41 @@ public class MobDeathTests : MobFixture
         Frame();
         Assert.True(Alive.Is(mob));
     }
+
+    [Fact]
+    public void A_mob_dies_once_whatever_still_hits_it()
+    {
+        var hero = AddHero(At(1, 1));
+        var mob = AddMob("Walker", At(4, 3));
+        var deaths = 0;
+        mob.WillDie += _ => deaths++;
+
+        mob.die(hero);
+        mob.die(hero);
+
+        Assert.Equal(1, deaths);
+        Assert.Equal(1, hero.enemiesKilled);
+        Assert.Equal(7, hero.EXP);
+    }
+
+    [Fact]
+    public void An_infected_human_that_rises_dies_once_and_a_mob_gone_into_its_other_form_dies_no_more()
+    {
+        var hero = AddHero(At(1, 1));
+        var man = AddMob("Man", At(4, 3));
+        man.addBuff(Buff.BuffType.Infect)!.apply();
+        var deaths = 0;
+        man.WillDie += _ => deaths++;
+
+        man.die(hero);
+        var risen = world.allChars.OfType<Mob>().Single(m => m.name == "Walker");
+        man.die(hero);
+        var walkerBefore = hero.enemiesKilled;
+        Assert.NotNull(risen.turnToForm("Sleeper", false));
+        risen.die(hero);
+
+        Assert.Equal(1, deaths);
+        Assert.Equal(1, walkerBefore);
+        Assert.Equal(1, hero.enemiesKilled);
+    }
 }

@@ -1,4 +1,3 @@
-using Outbreak.Engine;
 using Outbreak.Engine.Content;
 using Outbreak.Game.Tests.Fixtures;
 using Outbreak.Game.Tests.Support;
@@ -22,14 +21,14 @@ public abstract class MobFixture : GameFixture
       ],
       "RangedWeapon": [], "Armor": [], "Bomb": [], "Wand": [],
       "Potion": [
-        { "name": "Pill", "sprite": "Items/Pill", "cost": 8, "tire": 1, "effect": "HP", "param1": 5 },
-        { "name": "Medikit", "sprite": "Items/Medikit", "cost": 20, "tire": 1, "effect": "HP", "param1": 20 },
-        { "name": "Antiserum", "sprite": "Items/Antiserum", "cost": 30, "tire": 1, "effect": "HP", "param1": 1 }
+        { "name": "Pill", "sprite": "Items/Pill", "cost": 8, "tire": 1, "effect": "hp", "param1": 5 },
+        { "name": "Medikit", "sprite": "Items/Medikit", "cost": 20, "tire": 1, "effect": "hp", "param1": 20 },
+        { "name": "Antiserum", "sprite": "Items/Antiserum", "cost": 30, "tire": 1, "effect": "infection", "param1": -30 },
+        { "name": "Brain", "sprite": "Items/Brain", "cost": 6, "tire": 1, "effect": "infection", "param1": 15 },
+        { "name": "Strange Brain", "sprite": "Items/Strange Brain", "cost": 40, "tire": 2, "effect": "stats" }
       ],
       "Powerup": [
-        { "name": "Gold", "sprite": "Items/Gold", "type": "gold" },
-        { "name": "Brain", "sprite": "Items/Brain", "type": "brain" },
-        { "name": "Strange Brain", "sprite": "Items/Strange Brain", "type": "brain" }
+        { "name": "Gold", "sprite": "Items/Gold", "type": "gold" }
       ],
       "Mob": [
         { "name": "Walker", "sprite": "Demo/Zombie", "lvl": 1, "hp": 10, "viewDistance": 6, "moveSpeed": 1.0, "attackSpeed": 1.0,
@@ -68,13 +67,18 @@ public abstract class MobFixture : GameFixture
     {
     }
 
-    protected MobFixture(string picture)
+    protected MobFixture(string picture) : this(picture, Designs)
+    {
+    }
+
+    /// <summary>On a floor of the picture, with the designs of <paramref name="designs"/>.</summary>
+    protected MobFixture(string picture, string designs)
     {
         Assets.Root = Assets.DefaultRoot;
         ItemTypes.Register();
         GLog.clear();
         Outbreak.Engine.Text.Localization.LoadFromAssets();
-        Design.Instance.loadFrom(Designs, "mob test designs");
+        Design.Instance.loadFrom(designs, "mob test designs");
         floor = new LevelPicture(picture);
     }
 
@@ -105,20 +109,7 @@ public abstract class MobFixture : GameFixture
     }
 
     /// <summary>A mob of a kind of the test's own, made and registered the way the factory does it.</summary>
-    protected T AddKind<T>(string design, int cell) where T : Mob, new()
-    {
-        var go = new GameObject(design);
-        go.AddComponent<ObjectCollision>().collsionMask = CollisionType.Actor;
-        var sprite = new GameObject("sprite");
-        sprite.AddComponent<Outbreak.Engine.Rendering.SpriteRenderer>();
-        sprite.transform.SetParent(go.transform, false);
-        var mob = go.AddComponent<T>();
-        Assert.True(mob.initDesign(Design.Instance.getActorDesign(design)!));
-        mob.CreateID();
-        world.addObject(mob, false);
-        mob.setAndMoveToPos(cell);
-        return mob;
-    }
+    protected T AddKind<T>(string design, int cell) where T : Mob, new() => floor.addKind<T>(design, cell);
 
     /// <summary>The hero's view, as after every hero action.</summary>
     protected void Observe() => world.observe();

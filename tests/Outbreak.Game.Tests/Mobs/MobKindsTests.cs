@@ -66,4 +66,21 @@ public class MobKindsTests : MobFixture
         Assert.True(Outbreak.Engine.Alive.Is(mob.charHUD));
         Assert.Equal(4001, mob.myTime);
     }
+
+    [Fact]
+    public void A_new_mob_takes_its_designs_camp_but_looks_for_enemies_only_once_it_stands_on_its_cell()
+    {
+        AddHero(At(3, 3));
+        Observe();
+
+        var mob = world.createEmptyMob("Walker")!;
+
+        Assert.Equal(Camp.Zombie, mob.realCamp);
+        Assert.Null(mob.enemy);
+        Assert.False(mob.isPlaced());
+        mob.CreateID();
+        world.addObject(mob, false);
+        mob.setAndMoveToPos(At(5, 3));
+        Assert.True(mob.isPlaced());
+    }
 }

@@ -51,8 +51,9 @@ public class PopulationTests : IDisposable
 
         var added = Mobs().Skip(before).Where(m => m.name != "Robot").ToList();
         Assert.InRange(added.Count, 8, 40);
-        // The treasure goblin may join any floor's list; it is of no camp's share.
-        if (depth == 1) Assert.All(added.Where(m => m.name != Design.UniqueRareMob), m => Assert.Equal(Camp.Zombie, m.realCamp));
+        // The tier's rare mobs and the treasure goblin may join the zombies whatever their own camp.
+        if (depth == 1)
+            Assert.All(added.Where(m => m.name != Design.UniqueRareMob && !Design.rareMobsOfTier(0).Contains(m.name)), m => Assert.Equal(Camp.Zombie, m.realCamp));
         Assert.All(added, m => Assert.True(level.map[m.pos].passable));
         Assert.Equal(added.Count, added.Select(m => m.pos).Distinct().Count());
     }

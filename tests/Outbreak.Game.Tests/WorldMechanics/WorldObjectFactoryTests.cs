@@ -119,10 +119,14 @@ public class WorldObjectFactoryTests : MechanicsFixture
     }
 
     [Fact]
-    public void A_seedling_that_is_no_seedling_kind_yet_is_a_mob_but_no_seedling()
+    public void A_seedling_is_made_with_its_growth_stages()
     {
-        Assert.Null(world.createMobSeedling(new[] { "a" }, new[] { 1000 }, At(4, 3), false));
-        Assert.Equal("Seedling", world.findInCell<Mob>(At(4, 3))!.name);
+        var seedling = world.createMobSeedling(new[] { "Seedling", "Zombie" }, new[] { 1000, 2000 }, At(4, 3), false);
+
+        Assert.NotNull(seedling);
+        Assert.Same(seedling, world.findInCell<Mob>(At(4, 3)));
+        Assert.Equal(new[] { "Seedling", "Zombie" }, seedling!.spriteNames);
+        Assert.Equal(1000, seedling.growingTicker);
     }
 
     [Fact]

@@ -53,7 +53,9 @@ public class WorldObjectSaveTests : GameSceneFixture
         world.LightFire(next(), hot: true);
         var coffin = (MobSpawner)world.createMob("Mummy's Coffin", next(), false)!;
         coffin.AddWave(new MobSpawnerWave { mobNames = { "Zombie" }, maxDelay = 3000 });
-        host.Step(3);
+        // The opened chest's loot lands first: an item still in the air when the floor is saved comes down as
+        // the floor is read back, and one that comes down on a closed door opens it then.
+        host.Step(30);
         Assert.True(world.saveGame(""));
     }
 

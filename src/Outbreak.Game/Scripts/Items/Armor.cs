@@ -23,13 +23,23 @@ public class Armor : Equipment
         applyDurabilityTalent(TalentType.ArmorDuration);
     }
 
-    // Merchants buy thrown armour and robots take chips: both come with the mob kinds.
-    public override void onThrowTo(Actor? who, Actor target) => base.onThrowTo(who, target);
+    /// <summary>A friendly merchant buys it; a chip thrown at a robot switches the robot on for the thrower.</summary>
+    public override void onThrowTo(Actor? who, Actor target)
+    {
+        base.onThrowTo(who, target);
+        if (target is MobMerchant merchant && world?.hero is { } hero && merchant.Camp == hero.Camp)
+        {
+            world.recycleItemToGold(merchant, this, true);
+            return;
+        }
+        if (GetComponent<ActivatorChip>() is { } chip && target is MobRobot robot && who is Character thrower)
+            robot.Activate(thrower, chip, 1f);
+    }
 
     public override string getFullDesc()
     {
         var text = new StringBuilder();
-        foreach (var effect in armorEffects) text.Append(effect.getDesc()).Append('\n');
+        foreach (var effect in armorEffects) text.Append(effect.GetFullDesc()).Append('\n');
         text.Append(Design.T("DURABILITY")).Append(":\t")
             .Append(Rounding.ToInt(durability).ToString(CultureInfo.InvariantCulture)).Append(" / ")
             .Append(MaxDurability.ToString(CultureInfo.InvariantCulture)).Append('\n');

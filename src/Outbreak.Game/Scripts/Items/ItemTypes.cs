@@ -58,6 +58,19 @@ public static class ItemTypes
         Add<ArmorEffectExpGainRate>();
         Add<ArmorEffectExtraGoldDrop>();
         Add<ArmorEffectExtraItemDrop>();
+        Add<ArmorEffectResurrect>();
+        Add<EquipEffectCondition>();
+        Add<EquipEffCondHP>();
+        Add<EquipEffCondInfection>();
+
+        Add<WeaponEffect>();
+        Add<WeaponEffectBuff>();
+        Add<WeaponEffectBleeding>();
+        Add<WeaponEffectSpeed>();
+        Add<WeaponEffectStun>();
+        Add<WeaponEffectBloodSuck>();
+        Add<WeaponEffectDropItem>();
+        Add<WeaponEffectInfection>();
     }
 
     private static void Add<T>() where T : class, new() => TypeRegistry.Register(typeof(T).Name, () => new T());

@@ -59,6 +59,13 @@ public static class Feedback
         GameObject.FindObjectOfType<AudioManager>()?.PlaySE(clip, false);
     }
 
+    /// <summary>A sound that belongs to an object and stops with it; none while sound is off.</summary>
+    public static SoundSource? playSEonObject(GameObject obj, string clip, bool looping)
+    {
+        sounds.Add(clip);
+        return GameObject.FindObjectOfType<AudioManager>()?.PlaySEonObject(obj, clip, looping);
+    }
+
     /// <summary>A number or word rising from a point: damage, healing, gold, "miss".</summary>
     public static void popText(Vector3 position, string text, Color color, bool bump)
     {

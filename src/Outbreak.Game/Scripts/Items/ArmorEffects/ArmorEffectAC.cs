@@ -1,18 +1,30 @@
+using Outbreak.Engine.Persistence;
+
 namespace Outbreak.Game;
 
-/// <summary>Changes the wearer's armour class while its conditions hold.</summary>
+/// <summary>Changes the wearer's armour class. Only the whole-number part is rolled when the piece is made.</summary>
 public class ArmorEffectAC : ArmorEffect
 {
     public int baseDeltaAC;
     public float baseDeltaACPercentage;
 
-    public int DeltaAC => ConditionsMet() ? baseDeltaAC : 0;
+    public int DeltaAC => MeetConditions() ? baseDeltaAC : 0;
 
-    public float DeltaACPercentage => ConditionsMet() ? baseDeltaACPercentage : 0f;
+    public float DeltaACPercentage => MeetConditions() ? baseDeltaACPercentage : 0f;
 
-    public override void GenerateRandomizeValue(float percentage)
+    public override void GenerateRandomizeValue(float variationPercentage) => baseDeltaAC = vary(baseDeltaAC, variationPercentage);
+
+    public override string GetFullDesc() => base.GetFullDesc() + Design.T("AC") + " : " + deltaText(baseDeltaAC, baseDeltaACPercentage);
+
+    public override void save(SaveWriter writer)
     {
-        baseDeltaAC = Rounding.ToInt(RandomExt.variation(baseDeltaAC, percentage));
-        baseDeltaACPercentage = RandomExt.variation(baseDeltaACPercentage, percentage);
+        writer.Write(baseDeltaAC);
+        writer.Write(baseDeltaACPercentage);
+    }
+
+    public override void load(SaveReader reader)
+    {
+        baseDeltaAC = reader.ReadInt();
+        baseDeltaACPercentage = reader.ReadFloat();
     }
 }

@@ -1,11 +1,19 @@
+using Outbreak.Engine.Persistence;
+
 namespace Outbreak.Game;
 
-/// <summary>Changes how fast the wearer's pieces wear while its conditions hold.</summary>
+/// <summary>Changes how fast the wearer's equipment wears down.</summary>
 public class ArmorEffectDurabilityDropRate : ArmorEffect
 {
     public float baseDeltaRate;
 
-    public float DeltaRate => ConditionsMet() ? baseDeltaRate : 0f;
+    public float DeltaRate => MeetConditions() ? baseDeltaRate : 0f;
 
-    public override void GenerateRandomizeValue(float percentage) => baseDeltaRate = RandomExt.variation(baseDeltaRate, percentage);
+    public override void GenerateRandomizeValue(float variationPercentage) => baseDeltaRate = vary(baseDeltaRate, variationPercentage);
+
+    public override string GetFullDesc() => base.GetFullDesc() + rateText(baseDeltaRate, "EffectChangeDurationRate", true, "P0");
+
+    public override void save(SaveWriter writer) => writer.Write(baseDeltaRate);
+
+    public override void load(SaveReader reader) => baseDeltaRate = reader.ReadFloat();
 }

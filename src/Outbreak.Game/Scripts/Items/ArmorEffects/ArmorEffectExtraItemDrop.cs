@@ -1,11 +1,19 @@
+using Outbreak.Engine.Persistence;
+
 namespace Outbreak.Game;
 
-/// <summary>Changes the chance of an extra item from a kill while its conditions hold.</summary>
+/// <summary>A chance of an extra item from each of the hero's kills.</summary>
 public class ArmorEffectExtraItemDrop : ArmorEffect
 {
     public float baseChance;
 
-    public float Chance => ConditionsMet() ? baseChance : 0f;
+    public float Chance => MeetConditions() ? baseChance : 0f;
 
-    public override void GenerateRandomizeValue(float percentage) => baseChance = RandomExt.variation(baseChance, percentage);
+    public override void GenerateRandomizeValue(float variationPercentage) => baseChance = vary(baseChance, variationPercentage);
+
+    public override string GetFullDesc() => base.GetFullDesc() + FormatDescText(string.Format(Inv, Design.T("EffectDropItemDesc"), Math.Abs(baseChance).ToString("P0", Inv)));
+
+    public override void save(SaveWriter writer) => writer.Write(baseChance);
+
+    public override void load(SaveReader reader) => baseChance = reader.ReadFloat();
 }

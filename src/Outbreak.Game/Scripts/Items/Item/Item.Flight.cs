@@ -83,7 +83,7 @@ public partial class Item
     /// hero's view says. It does not land again, so it opens no door and sets nothing off: the floor stays as
     /// it was saved.
     /// </summary>
-    public void placeOnGround(int cell)
+    public virtual void placeOnGround(int cell)
     {
         setAndMoveToPos(cell);
         showHideSelf(true);
@@ -123,15 +123,43 @@ public partial class Item
     {
     }
 
-    /// <summary>Thrown at an object that is no actor; money boxes and slot machines react to it.</summary>
+    public const string CreditCardName = "Credit Card";
+
+    /// <summary>
+    /// Thrown at an object that is no actor: a credit card makes a money box pay out once (and is kept, at
+    /// the box's feet, when the box is empty); anything thrown into a slot machine is a coin.
+    /// </summary>
     public virtual void onThrowTo(Actor? who, BaseObject target)
     {
+        if (name == CreditCardName && target.GetComponent<Depositer>() is { } atm)
+        {
+            if (atm.DepositeOnce(true))
+            {
+                world?.removeItem(this);
+                DestroyGO();
+                return;
+            }
+            dropAround(target.pos, false, true, null);
+        }
+        if (target.GetComponent<SlotMachine>() is { } slots)
+        {
+            slots.InsertCoin();
+            world?.removeItem(this);
+            DestroyGO();
+        }
     }
 
     /// <summary>A character stepped onto the item's cell; traps and eggs react.</summary>
     public virtual void stepOnByChar(Character ch)
     {
     }
+
+    /// <summary>
+    /// Where something that rises from this item stands: the item's cell, or the first free cell around it
+    /// when a character already stands there, so two never share a cell.
+    /// </summary>
+    protected int cellToRiseOn(int cell) =>
+        world?.level is { } level && world.findActor(cell) != null ? level.findEmptyCellAround(cell, null) : cell;
 
     public void bounceOnGround()
     {

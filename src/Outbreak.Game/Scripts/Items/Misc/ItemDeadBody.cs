@@ -7,8 +7,9 @@ public class ItemDeadBody : MiscItem
     {
         base.onThrowComplete(who, interact);
         if (!interact || hasDestroyed || world == null) return;
+        var cell = cellToRiseOn(pos);
         world.removeItem(this);
-        world.createMob(name, pos, true);
+        world.createMob(name, cell, true);
         use(who, null, 1);
         Feedback.playSE("Squish_ZombieEmerge2");
     }

@@ -7,7 +7,7 @@ public class ItemGunTurret : MiscItem
     {
         base.onThrowComplete(who, interact);
         if (!interact || hasDestroyed || world == null) return;
-        var cell = pos;
+        var cell = cellToRiseOn(pos);
         use(who, null, 1);
         world.removeItem(this);
         // A turret thrown by no one stands for no one.

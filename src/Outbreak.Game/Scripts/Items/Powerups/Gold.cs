@@ -1,3 +1,6 @@
+using System.Globalization;
+using Outbreak.Engine.Diagnostics;
+
 namespace Outbreak.Game;
 
 /// <summary>A pile of gold. Its stack size is the gold in it; picked up, the whole pile goes to the hero's purse.</summary>
@@ -28,15 +31,21 @@ public class Gold : PowerupItem
 
     public void setRandomAmountType() => setAmountType(null, (AmountType)Math.Max(0, RandomExt.chances(randomTypeWeights)));
 
-    /// <summary>A mob's pile grows with its design's gold; the floor's with the depth.</summary>
+    /// <summary>A mob's pile grows with its design's gold; the floor's with the depth. Never an empty pile.</summary>
     public int generateGoldAmount(Character? owner, AmountType at)
     {
         var k = (int)at + 1;
+        int gold;
         if (owner is Mob && owner.DesignData is MobDesign mob)
-            return k * Rounding.ToInt(RandomExt.variation(mob.gold, 0.3f));
-        var b = (world?.depth ?? 1) + 9;
-        var n = RandomExt.IntRange(k * b + 8, k * k * b + 10);
-        return Rounding.ToInt(RandomExt.variation(n, 0.3f));
+            gold = k * Rounding.ToInt(RandomExt.variation(mob.gold, 0.3f));
+        else
+        {
+            var b = (world?.depth ?? 1) + 9;
+            var n = RandomExt.IntRange(k * b + 8, k * k * b + 10);
+            gold = Rounding.ToInt(RandomExt.variation(n, 0.3f));
+        }
+        Log.Info("g:" + gold.ToString(CultureInfo.InvariantCulture));
+        return gold < 2 ? 1 : gold;
     }
 
     private static int halvedForAds(int num) => Build.currentFlavour.EnableAds ? Math.Max(1, num / 2) : num;

@@ -75,8 +75,8 @@ public partial class Weapon : Equipment
                    + "\n" + Design.T("DURABILITY") + ":\t" + Rounding.ToInt(durability).ToString(CultureInfo.InvariantCulture)
                    + " / " + MaxDurability.ToString(CultureInfo.InvariantCulture) + "\n"
                    + base.getFullDesc();
-        foreach (var effect in GetComponentsInChildren<IWeaponEffectDesc>(includeInactive: true))
-            text += "\n" + effect.getDesc();
+        foreach (var effect in GetComponentsInChildren<WeaponEffect>(includeInactive: true))
+            text += "\n" + effect.getFullDesc();
         return text;
     }
 

@@ -87,6 +87,14 @@ public partial class Mob
         }
         if (attractiveTarget != null) targetPos = attractiveTarget.pos;
         if (targetPos != -1 && getCloser(targetPos)) return true;
+        giveUpHunting();
+        waitTurn(moveTime());
+        return false;
+    }
+
+    /// <summary>Back to what the mob did before the hunt, or off wandering when it did nothing.</summary>
+    protected void giveUpHunting()
+    {
         if (parentAi != MobAiState.Invalid) popAiState();
         else
         {
@@ -94,8 +102,6 @@ public partial class Mob
             roundsInWandering = 0;
             targetPos = randomDestination();
         }
-        waitTurn(moveTime());
-        return false;
     }
 
     /// <summary>Noticed: the alarm shows, the hunt begins at the enemy's cell, and the moment costs a turn.</summary>
@@ -122,5 +128,5 @@ public partial class Mob
         return level.getRoomForPoint(level.cell2Point(guardCell), margin) == level.getRoomForPoint(level.cell2Point(pos), margin);
     }
 
-    private int randomDestination() => world?.level?.randomDestination() ?? -1;
+    protected int randomDestination() => world?.level?.randomDestination() ?? -1;
 }

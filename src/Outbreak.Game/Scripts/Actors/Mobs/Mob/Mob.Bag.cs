@@ -7,7 +7,8 @@ namespace Outbreak.Game;
 /// </summary>
 public partial class Mob
 {
-    public void createBagItemsFromDropList() => createBagItemsFromDropList(dropList);
+    /// <summary>What the design says the mob carries; merchants get their stock from their room instead.</summary>
+    public virtual void createBagItemsFromDropList() => createBagItemsFromDropList(dropList);
 
     /// <summary>Each entry of the list rolled on its own; what is drawn goes into the bag.</summary>
     public void createBagItemsFromDropList(ItemDropList? list)

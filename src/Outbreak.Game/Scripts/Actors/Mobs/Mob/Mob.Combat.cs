@@ -27,6 +27,12 @@ public partial class Mob
             charHUD?.showHPBar();
             return false;
         }
+        return resolveAttackAtOnce(target);
+    }
+
+    /// <summary>A blow nobody sees lands at once, without animation and without infecting; the turn ends. True.</summary>
+    protected bool resolveAttackAtOnce(Character target)
+    {
         if (attack(null, target, false)) playSE("hit_byMob");
         endMyTurn();
         return true;
@@ -94,14 +100,20 @@ public partial class Mob
         Log.Info(name + " is awaken by attack ---.....>>");
     }
 
-    /// <summary>A real change of side means new enemies.</summary>
+    /// <summary>
+    /// A real change of side means new enemies, looked for from the mob's cell. The design gives a new mob
+    /// its camp before the mob has a cell; its enemies are then first chosen once it stands on one.
+    /// </summary>
     public override void setCamp(Camp newCamp)
     {
         var changed = realCamp != newCamp;
         base.setCamp(newCamp);
-        if (changed) enemy = chooseEnemy();
+        if (changed && isPlaced()) enemy = chooseEnemy();
         updateHPBar();
     }
+
+    /// <summary>Registered on a cell of the world's floor.</summary>
+    public bool isPlaced() => world != null && world.Registry.IsCell(pos) && world.Registry.Cells[pos].Contains(this);
 
     protected static void playSE(string clip) => AudioManager.Instance.PlaySE(clip, false);
 }

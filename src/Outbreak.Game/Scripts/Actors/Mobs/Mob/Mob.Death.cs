@@ -14,8 +14,11 @@ public partial class Mob
     private static readonly string[] zombieLoot = { "Brain", "Strange Brain" };
     private static readonly float[] randomItemCountWeights = { 80f, 18f, 2f };
 
+    /// <summary>Once: a mob that already died, or already turned into its other form, does not die again.</summary>
     public override void die(BaseObject? killer)
     {
+        if (isDeadOrReplaced) return;
+        isDeadOrReplaced = true;
         WillDie?.Invoke(killer);
         if (isHologram)
         {
@@ -34,7 +37,8 @@ public partial class Mob
         if (killer is Hero slayer) slayer.addExp(MobDesignData?.exp ?? 0);
         if ((risen == null || isBoss()) && canDropItem()) dropItems(hasFlesh);
         world?.DialogueMgr.removeDialogue(dialogueID);
-        world?.QuestMgr.onSourceMobKilled(this);
+        // Turning into the risen form already failed the mob's quests.
+        if (risen == null) world?.QuestMgr.onSourceMobKilled(this);
         base.die(killer);
     }
 
@@ -111,8 +115,13 @@ public partial class Mob
         gold.dropAround(cell, interact: false, playAnim: true, center);
     }
 
-    private void dropNew(string itemName, int cell, BaseObject? center) =>
-        world?.createItemInCell(itemName, cell, 1)?.dropAround(cell, interact: false, playAnim: true, center);
+    /// <summary>A new item of that name dropped around the cell; nothing for no name.</summary>
+    protected Item? dropNew(string? itemName, int cell, BaseObject? center, int amount = 1)
+    {
+        if (string.IsNullOrEmpty(itemName) || world?.createItemInCell(itemName, cell, amount) is not { } item) return null;
+        item.dropAround(cell, interact: false, playAnim: true, center);
+        return item;
+    }
 
     public virtual Mob? turnForm(bool looseHealth) => turnToForm(otherFormName, looseHealth);
 
@@ -127,6 +136,7 @@ public partial class Mob
         world.QuestMgr.onSourceMobKilled(this);
         var form = world.createMob(formName, pos, false);
         if (form == null) return null;
+        isDeadOrReplaced = true;
         if (looseHealth) form.hp = Math.Max(1, Rounding.ToInt(hp * 0.5f));
         if (world.hero is { } hero)
         {

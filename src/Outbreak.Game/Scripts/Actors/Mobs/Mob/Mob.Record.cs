@@ -49,6 +49,7 @@ public partial class Mob
         roundsInWandering = reader.ReadInt();
         if (GameRunData.LoadingDataVer > 0) itemIndexRewardByAds = reader.ReadInt();
         if (displayName != name) showNamePanel();
+        wasLoaded = true;
     }
 
     private static MobAiState stateOf(int value) =>

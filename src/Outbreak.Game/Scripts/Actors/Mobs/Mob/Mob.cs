@@ -47,6 +47,10 @@ public partial class Mob : Character
     public int roundsInWandering;
     /// <summary>A guardian walking back to its post ignores enemies; not saved.</summary>
     public bool isGoingBack;
+    /// <summary>Dead, or replaced by its other form: whatever still hits the old mob changes nothing.</summary>
+    protected bool isDeadOrReplaced;
+    /// <summary>Read back from a save: the kinds' first-start set-up has happened already and is not repeated.</summary>
+    public bool wasLoaded { get; protected set; }
 
     /// <summary>What the mob carries or sells; null when its design gives none.</summary>
     public ItemDropList? dropList;

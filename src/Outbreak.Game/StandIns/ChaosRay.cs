@@ -1,6 +1,0 @@
-namespace Outbreak.Game;
-
-// Stand-in: its bolt comes with the item effects work (wands).
-public class ChaosRay : Wand
-{
-}
