@@ -6,7 +6,7 @@ using Outbreak.Game;
 namespace Outbreak.Bench;
 
 /// <summary>
-/// One pass of the turn engine over a crowded floor: 200 zombies hunting the hero, each computing its
+/// One pass of the turn engine over a crowded floor: 50, 200 or 800 mobs hunting the hero, each computing its
 /// view, choosing its enemy, finding a path and stepping (animated where the hero sees it), the work of
 /// every turn the hero waits through. With <see cref="ThirdRanged"/>, every third is a shooter that keeps
 /// its distance and fires bullets at the hero from range. The floor is one open 64 × 48 hall with
@@ -17,7 +17,6 @@ public class MobTurnsBench
 {
     private const int Width = 64;
     private const int Height = 48;
-    private const int Mobs = 200;
     private const string Shooter = "Zoldier";
 
     [Params(false, true)]
@@ -28,6 +27,10 @@ public class MobTurnsBench
     private Level level = null!;
     private readonly List<Mob> mobs = new();
     private readonly List<int> starts = new();
+
+    /// <summary>How many zombies hunt; the cost should grow in step with it.</summary>
+    [Params(50, 200, 800)]
+    public int Mobs;
 
     [GlobalSetup]
     public void Setup()

@@ -16,10 +16,15 @@ public static class DesktopHost
             return 1;
         }
         start();
+        if (options.screenshotPath is not { } path)
+        {
+            while (!window.ShouldClose) window.PacedFrame();
+            return 0;
+        }
+        // A test run counts frames of a steady length, each stepped and drawn, so its picture is repeatable.
         for (var frame = 1; !window.ShouldClose; frame++)
         {
-            if (options.screenshotPath is { } path && frame >= options.screenshotFrame)
-                return window.Frame(path) ? 0 : 1;
+            if (frame >= options.screenshotFrame) return window.Frame(path) ? 0 : 1;
             window.Frame();
         }
         return 0;

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Outbreak.Engine.Audio;
+using Outbreak.Engine.Hosting;
 using Outbreak.Engine.Rendering;
 using Raylib_cs;
 
@@ -13,9 +15,19 @@ public sealed class DesktopWindow : IDisposable
 {
     private readonly RaylibGraphics raylibGraphics;
     private readonly RaylibInput input = new();
+    private readonly IdlePacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly FrameSignature signature;
+    private readonly double turnSeconds;
+    private double lastStep;
     private bool disposed;
 
-    private DesktopWindow(RaylibGraphics graphics) => raylibGraphics = graphics;
+    private DesktopWindow(RaylibGraphics graphics, int targetFps)
+    {
+        raylibGraphics = graphics;
+        signature = new FrameSignature(graphics);
+        turnSeconds = targetFps > 0 ? 1.0 / targetFps : 0.0;
+    }
 
     public IGraphics Graphics => raylibGraphics;
 
@@ -40,7 +52,7 @@ public sealed class DesktopWindow : IDisposable
         Raylib_cs.Raylib.SetWindowMinSize(480, 270);
 
         var (primary, fallback) = FontLocator.Find();
-        var window = new DesktopWindow(new RaylibGraphics(new FontBook(primary, fallback, Codepoints.Collect())));
+        var window = new DesktopWindow(new RaylibGraphics(new FontBook(primary, fallback, Codepoints.Collect())), options.targetFps);
         TextMeasure.Current = window.raylibGraphics;
         AudioSystem.Device = (IAudioDevice?)RaylibAudioDevice.TryOpen() ?? new NullAudioDevice();
         UpdateScreen();
@@ -58,6 +70,38 @@ public sealed class DesktopWindow : IDisposable
         input.Poll();
         GameLoop.Tick(MathF.Min(Raylib_cs.Raylib.GetFrameTime(), 0.1f));
         return Draw(screenshotPath);
+    }
+
+    /// <summary>
+    /// One turn of the loop of a window being played: the game is stepped and drawn as <see cref="IdlePacer"/>
+    /// decides, so a game waiting for the player neither redraws the same picture sixty times a second nor
+    /// steps every object that often. Input is read on every turn and wakes the game at once; the music
+    /// stream is fed on turns without a step.
+    /// </summary>
+    public void PacedFrame()
+    {
+        var start = clock.Elapsed.TotalSeconds;
+        var acted = input.Poll();
+        if (pacer.ShouldStep(start, acted))
+        {
+            UpdateScreen();
+            AppEvents.RaisePaused(Raylib_cs.Raylib.IsWindowMinimized() || !Raylib_cs.Raylib.IsWindowFocused());
+            // A resting step covers the time since the last one, so game time keeps pace with the clock;
+            // only a stall longer than that (the window dragged) is cut short.
+            GameLoop.Tick((float)Math.Min(start - lastStep, pacer.RestStepSeconds + 0.05));
+            lastStep = start;
+            if (pacer.ShouldDraw(start, signature.Of(raylibGraphics.Width, raylibGraphics.Height)))
+            {
+                // Ending the drawing waits out the turn and reads the next input.
+                Draw();
+                return;
+            }
+        }
+        else AudioSystem.Device.Update(0f);
+        var left = turnSeconds - (clock.Elapsed.TotalSeconds - start);
+        // raylib's own wait spins through the last part of it: a sleep costs nothing.
+        if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
+        Raylib_cs.Raylib.PollInputEvents();
     }
 
     /// <summary>Draws the render pass without advancing the game (the benchmarks time this).</summary>

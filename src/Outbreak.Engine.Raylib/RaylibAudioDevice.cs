@@ -8,7 +8,9 @@ namespace Outbreak.Engine.Raylib;
 /// <summary>
 /// Sound through raylib's mixer. Each clip is loaded once; a voice plays an alias of it, so the same clip
 /// can sound in several voices at once. Music streams from a WAV kept in unmanaged memory for as long
-/// as the stream reads it.
+/// as the stream reads it. The mixer runs only while something sounds: after <see cref="CloseAfterSeconds"/>
+/// of silence it is shut (its thread would otherwise keep a core busy on an output that never blocks, such
+/// as a null sink) and it opens again with the next sound.
 /// </summary>
 internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
@@ -18,6 +20,10 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     private Music? music;
     private IntPtr musicData;
     private bool paused;
+    private bool mixerOpen = true;
+    private float silentSeconds;
+
+    public const float CloseAfterSeconds = 5f;
 
     private RaylibAudioDevice() { }
 
@@ -31,11 +37,41 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
         return null;
     }
 
+    private bool OpenMixer()
+    {
+        silentSeconds = 0f;
+        if (mixerOpen) return true;
+        Raylib_cs.Raylib.InitAudioDevice();
+        mixerOpen = Raylib_cs.Raylib.IsAudioDeviceReady();
+        if (!mixerOpen) Log.WarnOnce("audio-reopen", "The audio device did not open again; the game goes on silent");
+        return mixerOpen;
+    }
+
+    /// <summary>Lets go of every sound loaded and shuts the mixer; clips are loaded again when next played.</summary>
+    private void CloseMixer()
+    {
+        for (var i = 0; i < voices.Length; i++) StopVoice(i);
+        StopMusic();
+        foreach (var s in sounds.Values) Raylib_cs.Raylib.UnloadSound(s);
+        sounds.Clear();
+        if (mixerOpen) Raylib_cs.Raylib.CloseAudioDevice();
+        mixerOpen = false;
+    }
+
+    private bool AnythingSounds()
+    {
+        if (IsMusicPlaying) return true;
+        for (var i = 0; i < voices.Length; i++)
+            if (IsVoicePlaying(i)) return true;
+        return false;
+    }
+
     public bool IsAudible => true;
 
     public void PlayVoice(int voice, AudioClip clip, float volume)
     {
         StopVoice(voice);
+        if (!OpenMixer()) return;
         if (!sounds.TryGetValue(clip, out var sound))
         {
             var wav = WavEncoder.Encode(clip);
@@ -76,6 +112,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     public void PlayMusic(AudioClip clip, bool loop, float volume)
     {
         StopMusic();
+        if (!OpenMixer()) return;
         var wav = WavEncoder.Encode(clip);
         musicData = Marshal.AllocHGlobal(wav.Length);
         Marshal.Copy(wav, 0, musicData, wav.Length);
@@ -147,14 +184,10 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     public void Update(float deltaSeconds)
     {
         if (music is { } m && !paused) Raylib_cs.Raylib.UpdateMusicStream(m);
+        if (!mixerOpen) return;
+        if (AnythingSounds()) silentSeconds = 0f;
+        else if ((silentSeconds += deltaSeconds) >= CloseAfterSeconds) CloseMixer();
     }
 
-    public void Dispose()
-    {
-        for (var i = 0; i < voices.Length; i++) StopVoice(i);
-        StopMusic();
-        foreach (var s in sounds.Values) Raylib_cs.Raylib.UnloadSound(s);
-        sounds.Clear();
-        Raylib_cs.Raylib.CloseAudioDevice();
-    }
+    public void Dispose() => CloseMixer();
 }

@@ -11,6 +11,9 @@ internal sealed class RaylibInput
 {
     private static readonly (Key key, KeyboardKey raylib)[] map = BuildMap();
     private readonly HashSet<Key> down = new();
+    private readonly HashSet<KeyboardKey> tapped = new();
+    private System.Numerics.Vector2 lastPosition;
+    private bool lastButton;
 
     private static (Key, KeyboardKey)[] BuildMap()
     {
@@ -27,15 +30,26 @@ internal sealed class RaylibInput
         return list.ToArray();
     }
 
-    public void Poll()
+    /// <summary>Hands this frame's input to the feed; true when anything moved, turned or changed.</summary>
+    public bool Poll()
     {
-        InputFeed.SetPointer(Raylib_cs.Raylib.GetMousePosition(), Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left));
+        var position = Raylib_cs.Raylib.GetMousePosition();
+        var button = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
+        var acted = position != lastPosition || button || button != lastButton;
+        lastPosition = position;
+        lastButton = button;
+        InputFeed.SetPointer(position, button);
         var wheel = Raylib_cs.Raylib.GetMouseWheelMove();
-        if (wheel != 0f) InputFeed.AddWheel(wheel);
+        if (wheel != 0f)
+        {
+            InputFeed.AddWheel(wheel);
+            acted = true;
+        }
 
         // A tap shorter than a frame only shows in raylib's queue of pressed keys.
-        var tapped = new HashSet<KeyboardKey>();
+        tapped.Clear();
         for (var k = Raylib_cs.Raylib.GetKeyPressed(); k != 0; k = Raylib_cs.Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
+        if (tapped.Count > 0 || down.Count > 0) acted = true;
         foreach (var (key, rk) in map)
         {
             var now = Raylib_cs.Raylib.IsKeyDown(rk);
@@ -48,9 +62,11 @@ internal sealed class RaylibInput
                 }
                 continue;
             }
+            acted = true;
             if (now) down.Add(key);
             else down.Remove(key);
             InputFeed.SetKey(key, now);
         }
+        return acted;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Outbreak.WindowTests;
@@ -91,7 +92,11 @@ public sealed class ReliabilityTests : IDisposable
         var launches = Enumerable.Range(0, 16).Select(i => Task.Run(() =>
         {
             var dir = Path.Combine(folder.path, "launch" + i);
-            return GameProcess.Run("xvfb-run", new[] { "-a", "-s", "-screen 0 800x600x24 -nolisten tcp", "dotnet", GameProcess.ExecutablePath,
+            // Each launch looks for a free display from a number of its own: xvfb-run's search is not safe
+            // against sixteen searches started at once from the same number (two take one display, and the
+            // loser's cookie is refused).
+            var firstDisplay = (300 + (i * 20)).ToString(CultureInfo.InvariantCulture);
+            return GameProcess.Run("xvfb-run", new[] { "-a", "-n", firstDisplay, "-s", "-screen 0 800x600x24 -nolisten tcp", "dotnet", GameProcess.ExecutablePath,
                 "--data-dir", dir, "--screenshot", Path.Combine(dir, "shot.png"), "--frames", "3" });
         })).ToArray();
         Task.WaitAll(launches);

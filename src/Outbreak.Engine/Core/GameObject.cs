@@ -19,6 +19,10 @@ public sealed class GameObject
     /// <summary>Destroy was called; the destruction takes effect at the end of the frame.</summary>
     public bool IsDestroyPending { get; internal set; }
     public string tag { get; set; } = "";
+
+    /// <summary>The scene whose root list holds this object, and where in it; kept by <see cref="Scene"/>.</summary>
+    internal Scene? rootOf;
+    internal int rootSlot = -1;
     public int layer { get; set; }
 
     public GameObject(string name = "GameObject") : this(name, SceneManager.ActiveSceneOrDefault) { }

@@ -133,11 +133,21 @@ internal static class Lifecycle
     }
 
     /// <summary>Destroys an object tree at once: used by scene unloading and at the end of the frame.</summary>
-    public static void DestroyNow(GameObject go)
+    public static void DestroyNow(GameObject go) => DestroyNow(go, dyingParent: null);
+
+    /// <summary>
+    /// Children go with their parent without leaving its list one by one (a floor's thousands of cells
+    /// would each shift the rest); the parent's list is emptied once they are all gone.
+    /// </summary>
+    private static void DestroyNow(GameObject go, Transform? dyingParent)
     {
         if (go.IsDestroyed) return;
         go.IsDestroyPending = true;
-        foreach (var child in go.transform.Children.ToArray()) DestroyNow(child.gameObject);
+        if (go.transform.childCount > 0)
+        {
+            foreach (var child in go.transform.Children.ToArray()) DestroyNow(child.gameObject, go.transform);
+            go.transform.DetachDestroyedChildren();
+        }
         foreach (var c in go.Components.ToArray())
         {
             if (c is Transform) continue;
@@ -151,8 +161,9 @@ internal static class Lifecycle
         go.IsDestroyed = true;
         anyDestroyed = true;
         var parent = go.transform.parent;
-        if (parent is not null) parent.DetachChild(go.transform);
-        else go.scene?.RemoveRoot(go);
+        if (parent is null) go.scene?.RemoveRoot(go);
+        // A child that a hook moved elsewhere meanwhile leaves its new parent's list at once.
+        else if (parent != dyingParent) parent.DetachChild(go.transform);
     }
 
     private static void DestroyComponent(Component c)

@@ -134,4 +134,7 @@ public class Transform : Component
     }
 
     internal void DetachChild(Transform child) => childList.Remove(child);
+
+    /// <summary>Drops the children destroyed with this object (a child moved out by a hook has left already).</summary>
+    internal void DetachDestroyedChildren() => childList.RemoveAll(static c => c.IsDestroyed);
 }

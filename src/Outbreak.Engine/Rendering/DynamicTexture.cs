@@ -11,6 +11,8 @@ public sealed class DynamicTexture
     public int width { get; }
     public int height { get; }
     public bool dirty { get; private set; } = true;
+    /// <summary>Goes up with every change of a texel; unlike <see cref="dirty"/> the upload leaves it.</summary>
+    public long version { get; private set; }
     /// <summary>Blend between texels when drawn larger (the fog's soft edges); otherwise nearest texel.</summary>
     public bool smooth { get; init; }
 
@@ -37,12 +39,14 @@ public sealed class DynamicTexture
         if (slot == c) return;
         slot = c;
         dirty = true;
+        version++;
     }
 
     public void Fill(Color color)
     {
         Array.Fill(pixels, (Color32)color);
         dirty = true;
+        version++;
     }
 
     /// <summary>Called by the backend once it has the current texels.</summary>

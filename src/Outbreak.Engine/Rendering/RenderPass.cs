@@ -11,17 +11,34 @@ public static class RenderPass
     private static readonly List<Overlay> overlays = new();
     private static long sequence;
 
-    static RenderPass() => GameLoop.Resetting += () => renderers.Clear();
+    static RenderPass() => GameLoop.Resetting += () =>
+    {
+        foreach (var r in renderers) r.passIndex = -1;
+        renderers.Clear();
+    };
 
     public static int RendererCount => renderers.Count;
 
+    // Each renderer knows its place in the list, so a floor's thousands of cells join and leave in constant
+    // time. The list's order means nothing: the frame sorts by layer, order and enabling sequence.
     internal static void Register(Renderer r)
     {
         r.enabledSequence = ++sequence;
-        if (!renderers.Contains(r)) renderers.Add(r);
+        if (r.passIndex >= 0) return;
+        r.passIndex = renderers.Count;
+        renderers.Add(r);
     }
 
-    internal static void Unregister(Renderer r) => renderers.Remove(r);
+    internal static void Unregister(Renderer r)
+    {
+        var index = r.passIndex;
+        if (index < 0 || index >= renderers.Count || renderers[index] != r) return;
+        var last = renderers[^1];
+        renderers[index] = last;
+        last.passIndex = index;
+        renderers.RemoveAt(renderers.Count - 1);
+        r.passIndex = -1;
+    }
 
     /// <summary>
     /// Adds something drawn in screen pixels after the world, lower <paramref name="order"/> first. It is

@@ -13,6 +13,9 @@ public abstract class Renderer : Component
     /// <summary>When it was last enabled; breaks ties so that equal renderers keep a steady order.</summary>
     internal long enabledSequence;
 
+    /// <summary>Where the render pass keeps it while enabled; -1 when not listed.</summary>
+    internal int passIndex = -1;
+
     protected internal override void OnEnable() => RenderPass.Register(this);
 
     protected internal override void OnDisable() => RenderPass.Unregister(this);

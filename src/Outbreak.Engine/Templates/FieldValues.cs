@@ -18,12 +18,15 @@ internal static class FieldValues
     /// <summary>Finds the object a reference names, as a value of the wanted type, or says why not.</summary>
     public delegate string? Resolver(string reference, Type wanted, out object? value);
 
-    public static Type? ElementType(Type type)
+    public static Type? ElementType(Type type) => elementTypes.GetOrAdd(type, static t =>
     {
-        if (type.IsArray) return type.GetElementType();
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) return type.GetGenericArguments()[0];
+        if (t.IsArray) return t.GetElementType();
+        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>)) return t.GetGenericArguments()[0];
         return null;
-    }
+    });
+
+    // Asked for every value read; reflection on the type is slow and its answer fixed.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Type?> elementTypes = new();
 
     /// <summary>Null when the value was read into <paramref name="value"/>, else the reason it was refused.</summary>
     public static string? Read(Type type, JsonElement json, Resolver resolve, out object? value)

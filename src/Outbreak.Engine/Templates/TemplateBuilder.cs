@@ -10,7 +10,7 @@ namespace Outbreak.Engine;
 /// </summary>
 internal static class TemplateBuilder
 {
-    private readonly record struct Deferred(Component component, TemplateMember member, JsonElement value, string where);
+    private readonly record struct Deferred(Component component, TemplateMember member, JsonElement value, string path, string where, string type);
 
     public static GameObject? Build(string path, TemplateNode node, Transform? parent, bool activate)
     {
@@ -21,7 +21,7 @@ internal static class TemplateBuilder
         {
             var error = FieldValues.Read(d.member.ValueType, d.value, (string reference, Type wanted, out object? found) => Resolve(root, reference, wanted, out found), out var value)
                 ?? d.member.TrySet(d.component, value);
-            if (error is not null) errors.Add($"{d.where}, field '{d.member.Name}' {error}");
+            if (error is not null) errors.Add($"{Context(d.path, d.where, d.type)}, field '{d.member.Name}' {error}");
         }
         if (errors.Count > 0)
         {
@@ -43,10 +43,9 @@ internal static class TemplateBuilder
         go.transform.localScale = node.scale;
         foreach (var spec in node.components)
         {
-            var context = $"Template '{path}', object '{where}', component '{spec.type}'";
             if (!TypeRegistry.TryCreate(spec.type, out var made) || made is not Component component || component.gameObject is not null)
             {
-                errors.Add($"{context}: the type registry did not make a new component");
+                errors.Add($"{Context(path, where, spec.type)}: the type registry did not make a new component");
                 continue;
             }
             go.AddComponent(component);
@@ -55,22 +54,35 @@ internal static class TemplateBuilder
                 var member = TemplateMembers.Find(component.GetType(), name);
                 if (member is null)
                 {
-                    errors.Add($"{context}, field '{name}' is not a public field or settable property");
+                    errors.Add($"{Context(path, where, spec.type)}, field '{name}' is not a public field or settable property");
                     continue;
                 }
                 if (member.IsReference)
                 {
-                    deferred.Add(new Deferred(component, member, value, context));
+                    deferred.Add(new Deferred(component, member, value, path, where, spec.type));
                     continue;
                 }
-                var error = FieldValues.Read(member.ValueType, value, NoReferences, out var read) ?? member.TrySet(component, read);
-                if (error is not null) errors.Add($"{context}, field '{name}' {error}");
+                if (!spec.TryGetReadValue(name, out var read))
+                {
+                    var readError = FieldValues.Read(member.ValueType, value, NoReferences, out read);
+                    if (readError is not null)
+                    {
+                        errors.Add($"{Context(path, where, spec.type)}, field '{name}' {readError}");
+                        continue;
+                    }
+                    spec.KeepReadValue(name, read);
+                }
+                var error = member.TrySet(component, read);
+                if (error is not null) errors.Add($"{Context(path, where, spec.type)}, field '{name}' {error}");
             }
         }
         foreach (var child in node.children)
             Make(path, child, go.transform, $"{where}/{child.name}", deferred, errors).SetActive(child.active);
         return go;
     }
+
+    // Only written out when something is wrong: every object of every template built would pay for it.
+    private static string Context(string path, string where, string type) => $"Template '{path}', object '{where}', component '{type}'";
 
     private static string? NoReferences(string reference, Type wanted, out object? found)
     {

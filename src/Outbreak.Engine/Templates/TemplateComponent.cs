@@ -22,7 +22,19 @@ public sealed class TemplateComponent
     public TemplateComponent Set(string field, object? value)
     {
         fields[field] = JsonSerializer.SerializeToElement(ToFileForm(value));
+        readValues.Remove(field);
         return this;
+    }
+
+    // Values read once from the file form and shared by every object built: only those that cannot be
+    // changed through the object (strings, numbers, enums, colours, vectors); lists and arrays are read anew.
+    private readonly Dictionary<string, object?> readValues = new(StringComparer.Ordinal);
+
+    internal bool TryGetReadValue(string field, out object? value) => readValues.TryGetValue(field, out value);
+
+    internal void KeepReadValue(string field, object? value)
+    {
+        if (value is null or string || value.GetType().IsValueType) readValues[field] = value;
     }
 
     private static object? ToFileForm(object? value) => value switch

@@ -12,17 +12,20 @@ internal sealed class TemplateMember
     {
         fieldInfo = field;
         ValueType = field.FieldType;
+        IsReference = TemplateReference.IsReferenceType(ValueType);
     }
 
     public TemplateMember(PropertyInfo property)
     {
         this.property = property;
         ValueType = property.PropertyType;
+        IsReference = TemplateReference.IsReferenceType(ValueType);
     }
 
     public Type ValueType { get; }
     public string Name => fieldInfo?.Name ?? property!.Name;
-    public bool IsReference => TemplateReference.IsReferenceType(ValueType);
+    /// <summary>Whether the value names objects of the template, set once the whole tree is built; decided once per member.</summary>
+    public bool IsReference { get; }
 
     /// <summary>Sets the value; a throwing setter is reported as an error message rather than thrown on.</summary>
     public string? TrySet(object component, object? value)

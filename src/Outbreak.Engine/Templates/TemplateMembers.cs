@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Outbreak.Engine;
@@ -8,25 +9,22 @@ namespace Outbreak.Engine;
 /// </summary>
 internal static class TemplateMembers
 {
-    private static readonly Dictionary<Type, Dictionary<string, TemplateMember>> cache = new();
+    // Read without a lock on every field of every object built; a class looked at twice at once by two
+    // threads is merely looked at twice, and either answer is the same.
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, TemplateMember>> cache = new();
 
-    public static TemplateMember? Find(Type type, string name) => Of(type).GetValueOrDefault(name);
+    public static TemplateMember? Find(Type type, string name) => cache.GetOrAdd(type, Of).GetValueOrDefault(name);
 
     private static Dictionary<string, TemplateMember> Of(Type type)
     {
-        lock (cache)
-        {
-            if (cache.TryGetValue(type, out var members)) return members;
-            members = new Dictionary<string, TemplateMember>(StringComparer.Ordinal);
-            const BindingFlags flags = BindingFlags.Public | BindingFlags.Instance;
-            foreach (var p in type.GetProperties(flags))
-                if (p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0)
-                    members.TryAdd(p.Name, new TemplateMember(p));
-            foreach (var f in type.GetFields(flags))
-                if (!f.IsInitOnly && !f.IsLiteral)
-                    members[f.Name] = new TemplateMember(f);
-            cache[type] = members;
-            return members;
-        }
+        var members = new Dictionary<string, TemplateMember>(StringComparer.Ordinal);
+        const BindingFlags flags = BindingFlags.Public | BindingFlags.Instance;
+        foreach (var p in type.GetProperties(flags))
+            if (p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0)
+                members.TryAdd(p.Name, new TemplateMember(p));
+        foreach (var f in type.GetFields(flags))
+            if (!f.IsInitOnly && !f.IsLiteral)
+                members[f.Name] = new TemplateMember(f);
+        return members;
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Outbreak.Engine;
 
 /// <summary>
@@ -15,7 +17,12 @@ internal static class TemplateReference
     }
 
     /// <summary>Fields of these types hold references and are set once the whole tree is built.</summary>
-    public static bool IsReferenceType(Type type)
+    public static bool IsReferenceType(Type type) => referenceTypes.GetOrAdd(type, Decide);
+
+    // Asked for every value of every object built from a template; the answer per type never changes.
+    private static readonly ConcurrentDictionary<Type, bool> referenceTypes = new();
+
+    private static bool Decide(Type type)
     {
         if (type == typeof(GameObject) || typeof(Component).IsAssignableFrom(type)) return true;
         var element = FieldValues.ElementType(type);

@@ -16,6 +16,7 @@ public static class Templates
     private static readonly Dictionary<string, TemplateNode> registered = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, (TemplateNode? node, List<string> errors)> loaded = new(StringComparer.Ordinal);
     private static readonly HashSet<TemplateNode> checkedOk = new();
+    private static readonly Dictionary<(string root, string path), bool> onDisk = new();
 
     /// <summary>Builds the template's objects under <paramref name="parent"/> (positions local to it); null when refused.</summary>
     public static GameObject? Instantiate(string path, Transform? parent = null) => Instantiate(path, parent, activate: true);
@@ -31,8 +32,19 @@ public static class Templates
         return TemplateBuilder.Build(path, Load(path)!, parent, activate);
     }
 
-    public static bool Exists(string path) =>
-        registered.ContainsKey(path) || Assets.ResolveResource(path, "json") is { } file && File.Exists(file);
+    /// <summary>
+    /// Whether a template of that path exists. The answer from the disk is kept per assets folder (every mob
+    /// and item asks as it is made); <see cref="ClearCache"/> forgets it.
+    /// </summary>
+    public static bool Exists(string path)
+    {
+        if (registered.ContainsKey(path)) return true;
+        var key = (Assets.Root, path);
+        if (onDisk.TryGetValue(key, out var known)) return known;
+        var found = Assets.ResolveResource(path, "json") is { } file && File.Exists(file);
+        onDisk[key] = found;
+        return found;
+    }
 
     public static void Register(string path, TemplateNode node)
     {
@@ -69,6 +81,7 @@ public static class Templates
     {
         loaded.Clear();
         checkedOk.Clear();
+        onDisk.Clear();
     }
 
     private static (TemplateNode? node, List<string> errors) LoadWithErrors(string path)
@@ -87,7 +100,11 @@ public static class Templates
         }
         var result = (node, errors);
         // A missing file may appear later (a test writing it); anything read is remembered.
-        if (file is not null && File.Exists(file)) loaded[path] = result;
+        if (file is not null && File.Exists(file))
+        {
+            loaded[path] = result;
+            onDisk[(Assets.Root, path)] = true;
+        }
         return result;
     }
 }

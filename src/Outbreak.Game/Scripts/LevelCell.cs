@@ -21,8 +21,45 @@ public class LevelCell : Component
     public bool visited;
     /// <summary>Known without being seen; nothing sets it yet, fog and path planning treat it like visited.</summary>
     public bool mapped;
-    public bool fieldOfView;
-    public bool passable;
+    /// <summary>In the view of whoever looked last. The shadow caster lights cells through <see cref="light"/>; any other write is counted.</summary>
+    public bool fieldOfView
+    {
+        get => inView;
+        set
+        {
+            if (inView == value) return;
+            inView = value;
+            Interlocked.Increment(ref viewStamp);
+        }
+    }
+
+    private bool inView;
+
+    /// <summary>The caster's own writes: it keeps the list of cells it lit, so they need no counting.</summary>
+    internal void light(bool value) => inView = value;
+
+    /// <summary>Goes up whenever a cell's view is set other than by a shadow caster: a caster's list of lit cells is exact while it stays.</summary>
+    internal static int ViewChanges => Volatile.Read(ref viewStamp);
+
+    private static int viewStamp;
+
+    public bool passable
+    {
+        get => passableFlag;
+        set
+        {
+            if (passableFlag == value) return;
+            passableFlag = value;
+            Interlocked.Increment(ref passableStamp);
+        }
+    }
+
+    private bool passableFlag;
+
+    /// <summary>Goes up whenever any cell's passability changes: a floor's copy of its passable cells is good while it stays.</summary>
+    internal static int PassableChanges => Volatile.Read(ref passableStamp);
+
+    private static int passableStamp;
     public bool losBlocking;
     /// <summary>Light-absorbing (dark) floor, despite the name: the type's LIGHT_ABSORB bit lands here.</summary>
     public bool flamable;

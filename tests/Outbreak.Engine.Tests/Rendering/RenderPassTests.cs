@@ -83,4 +83,23 @@ public class RenderPassTests : EngineFixture, IDisposable
         Assert.Equal(new Vector2(0.64f, 0.32f), call.size);
         Assert.Equal(new Vector2(0.5f, 0.25f), call.position);
     }
+
+    [Fact]
+    public void Renderers_leaving_and_coming_back_in_any_order_are_drawn_once_each_in_sorting_order()
+    {
+        var all = Enumerable.Range(0, 60).Select(i => Add("r" + i, i % 2 == 0 ? "Actors" : "Floor", i % 5)).ToList();
+        for (var i = 0; i < all.Count; i += 4) all[i].enabled = false;
+        for (var i = 0; i < all.Count; i += 7) all[i].gameObject.SetActive(false);
+        for (var i = 0; i < all.Count; i += 8) all[i].enabled = true;
+        GameObject.Destroy(all[1].gameObject);
+        GameObject.Destroy(all[2]);
+        Frame();
+
+        var live = all.Where(r => !r.IsDestroyed && r.isActiveAndEnabled).ToList();
+        Assert.Equal(live.Count, RenderPass.RendererCount);
+        // Floor before Actors, then by order; a renderer enabled again comes after its equals.
+        var expected = live.OrderBy(r => SortingLayers.IndexOf(r.sortingLayerName)).ThenBy(r => r.sortingOrder)
+            .ThenBy(r => all.IndexOf(r) % 8 == 0 ? 1000 + all.IndexOf(r) : all.IndexOf(r)).ToList();
+        Assert.Equal(expected, RenderPass.SortedRenderers());
+    }
 }

@@ -282,6 +282,24 @@ public class BossRulesTests : GameSceneFixture
         Assert.Equal(0, Keys());
     }
 
+    [Theory]
+    [InlineData("Rogue001", 3)]
+    [InlineData("Dr. Carl001-Z", 3)]
+    public void A_boss_hunting_the_hero_still_hunts_after_a_save_and_load_and_a_new_one_guards_the_exit(string bossName, int depth)
+    {
+        var boss = Enter(bossName, depth);
+        host.Step(2);
+        Assert.Equal((MobAiState.Guardian, level.exit), (boss.state, boss.guardCell));
+        boss.state = MobAiState.Hunting;
+        host.Step(2);
+        CloseWindow();
+
+        StartGame(newGame: false);
+        host.Step(2);
+        var loaded = Assert.Single(Bosses());
+        Assert.Equal((MobAiState.Hunting, level.exit), (loaded.state, loaded.guardCell));
+    }
+
     [Fact]
     public void The_commandos_grenade_costs_one_turn_and_ends_it_once()
     {

@@ -198,4 +198,35 @@ public class FieldOfViewTests : GameFixture
             if (cell.fieldOfView)
                 Assert.True(Math.Max(Math.Abs(cell.tileX - x), Math.Abs(cell.tileY - y)) <= 1 && cell.discoverable);
     }
+
+    [Fact]
+    public void a_view_cast_after_others_or_after_views_set_by_hand_lights_exactly_what_a_first_cast_lights()
+    {
+        const string picture = """
+            ##############
+            #....#.......#
+            #.a..#...b...#
+            #....+.......#
+            #######..##..#
+            #c...........#
+            ##############
+            """;
+        var floor = new LevelPicture(picture);
+        var steps = new (char from, int distance, int handSet)[] { ('a', 8, -1), ('b', 4, -1), ('c', 16, 15), ('a', 2, -1), ('b', 8, 40), ('c', 1, -1) };
+        foreach (var (from, distance, handSet) in steps)
+        {
+            // A view set by hand (a dead character's, a floor read from its file) in between.
+            if (handSet >= 0) floor.map[handSet].fieldOfView = true;
+            cast(floor, floor.cell(from), distance);
+
+            var fresh = new LevelPicture(picture);
+            cast(fresh, fresh.cell(from), distance);
+            var expected = fresh.map.Where(c => c.fieldOfView).Select(c => c.index).ToList();
+            Assert.Equal(expected, floor.map.Where(c => c.fieldOfView).Select(c => c.index).ToList());
+            Assert.Equal(expected, floor.level.shadowCaster.litCells!.Order().ToList());
+        }
+
+        floor.map[3].fieldOfView = !floor.map[3].fieldOfView;
+        Assert.Null(floor.level.shadowCaster.litCells);
+    }
 }

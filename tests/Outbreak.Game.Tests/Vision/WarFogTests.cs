@@ -120,4 +120,52 @@ public class WarFogTests : GameFixture
 
         Assert.Equal(before, fog.FogTexture.Texels.ToArray());
     }
+
+    [Fact]
+    public void a_fog_updated_look_after_look_shows_what_a_fog_painted_once_from_the_same_state_shows()
+    {
+        var big = new LevelPicture("""
+            ############
+            #..........#
+            #....##....#
+            #..........#
+            #..#....#..#
+            #..........#
+            ############
+            """);
+        var kept = big.world.gameObject.AddComponent<WarFog>();
+        kept.init(big.level.WIDTH, big.level.HEIGHT);
+        var seen = new bool[big.level.LENGTH];
+        var random = new Random(5);
+        var w = big.level.WIDTH;
+        for (var look = 0; look < 40; look++)
+        {
+            // The view is a block that wanders; what it shows is visited, as the world marks it.
+            Array.Clear(seen);
+            var (vx, vy) = (random.Next(w - 3), random.Next(big.level.HEIGHT - 3));
+            for (var y = vy; y < vy + 4; y++)
+                for (var x = vx; x < vx + 4; x++)
+                {
+                    seen[x + y * w] = true;
+                    big.map[x + y * w].visited = true;
+                }
+            if (look % 10 == 9)
+            {
+                // A block known without being seen: marking cells out of sight asks for a full repaint.
+                var (mx, my) = (random.Next(w - 2), random.Next(big.level.HEIGHT - 2));
+                for (var y = my; y < my + 3; y++)
+                    for (var x = mx; x < mx + 3; x++)
+                        big.map[x + y * w].mapped = true;
+                kept.repaintAll();
+            }
+            var dark = look % 13 > 9;
+            kept.updateVisibility(seen, big.map, dark);
+
+            var fresh = new GameObject("fresh").AddComponent<WarFog>();
+            fresh.init(big.level.WIDTH, big.level.HEIGHT);
+            fresh.updateVisibility(seen, big.map, dark);
+            Assert.Equal(fresh.FogTexture!.Texels.ToArray(), kept.FogTexture!.Texels.ToArray());
+            GameObject.Destroy(fresh.gameObject);
+        }
+    }
 }

@@ -37,6 +37,25 @@ public partial class Level
         if (createRandomVisual) Tiles.createRandomVisual(cell);
     }
 
+    /// <summary>
+    /// Every cell's passability, in index order: the floor's own copy, made again only after some cell's
+    /// passability changed, so that each mob's step does not walk the whole grid. Callers only read it.
+    /// </summary>
+    public bool[] passableCells()
+    {
+        var changes = LevelCell.PassableChanges;
+        if (passableCopyOf == map && passableCopy.Length == map.Count && passableCopyAt == changes) return passableCopy;
+        if (passableCopy.Length != map.Count) passableCopy = new bool[map.Count];
+        for (var i = 0; i < passableCopy.Length; i++) passableCopy[i] = map[i].passable;
+        passableCopyOf = map;
+        passableCopyAt = changes;
+        return passableCopy;
+    }
+
+    private bool[] passableCopy = Array.Empty<bool>();
+    private List<LevelCell>? passableCopyOf;
+    private int passableCopyAt;
+
     /// <summary>The eight type-derived flags; visited, mapped, field of view and discoverable are kept.</summary>
     public void setCellFlag(int cell)
     {

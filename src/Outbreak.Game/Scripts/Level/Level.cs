@@ -18,7 +18,7 @@ public partial class Level : Component, ILevelTheme
     public List<LevelCell> map = new();
     public List<Door> doors = new();
 
-    /// <summary>Scratch passability of this floor; mobs copy the cells into it before asking for paths.</summary>
+    /// <summary>Scratch passability of this floor, sized with it; the copy mobs read is <see cref="passableCells"/>.</summary>
     public bool[] passableTemp = Array.Empty<bool>();
 
     // The fixed orders are the tie-break of every neighbour search; they are rebuilt whenever the floor is sized.

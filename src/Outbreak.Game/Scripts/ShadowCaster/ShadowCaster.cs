@@ -36,9 +36,19 @@ public sealed partial class ShadowCaster
         width = level.WIDTH;
         height = level.HEIGHT;
 
+        // The cells lit by the last cast are all that is lit while nobody else has touched a view since;
+        // only those need darkening, not the whole floor.
+        var exact = litExact;
         if (!isAdd)
-            foreach (var cell in map) cell.fieldOfView = false;
-        if (inGrid(x, y)) map[x + y * width].fieldOfView = true;
+        {
+            if (exact)
+                foreach (var i in lit) map[i].light(false);
+            else
+                foreach (var cell in map) cell.light(false);
+            lit.Clear();
+            exact = true;
+        }
+        if (inGrid(x, y)) lightCell(x + y * width);
 
         // Neighbouring sectors share their edge cells, which are simply seen twice.
         scanSector(x, y, 1, 1, 0, 0);
@@ -49,6 +59,28 @@ public sealed partial class ShadowCaster
         scanSector(x, y, 0, 0, -1, 1);
         scanSector(x, y, 0, 0, 1, -1);
         scanSector(x, y, 0, 0, -1, -1);
+        litMap = exact ? map : null;
+        litAtChanges = LevelCell.ViewChanges;
+    }
+
+    private readonly List<int> lit = new();
+    private List<LevelCell>? litMap;
+    private int litAtChanges;
+
+    private bool litExact => litMap == map && litAtChanges == LevelCell.ViewChanges;
+
+    /// <summary>
+    /// The cells the last cast lit, each once: exactly the cells in view, as long as no view was set
+    /// otherwise since (then null, and whoever needs them reads the cells' flags).
+    /// </summary>
+    public IReadOnlyList<int>? litCells => litExact ? lit : null;
+
+    private void lightCell(int index)
+    {
+        var cell = map[index];
+        if (cell.fieldOfView) return;
+        cell.light(true);
+        lit.Add(index);
     }
 
     /// <summary>
@@ -69,9 +101,10 @@ public sealed partial class ShadowCaster
                 var x = startX + j * m1;
                 var y = startY + j * m4;
                 if (!inGrid(x, y)) continue;
-                var cell = map[x + y * width];
+                var index = x + y * width;
+                var cell = map[index];
                 var d = (float)j / i;
-                if (!(obs.isBlocked(d) && obs.isBlocked(d - f) && obs.isBlocked(d + f))) cell.fieldOfView = true;
+                if (!(obs.isBlocked(d) && obs.isBlocked(d - f) && obs.isBlocked(d + f))) lightCell(index);
                 if (cell.losBlocking) obs.add(d - f, d + f);
             }
             obs.nextRow();

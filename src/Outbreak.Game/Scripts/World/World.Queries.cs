@@ -107,10 +107,12 @@ public partial class World
 
         void Consider(BaseObject obj)
         {
-            if (obj == ch || !Alive.Is(obj) || !Registry.IsCell(obj.pos) || !Attracts(obj, ch)) return;
+            if (obj == ch || !Alive.Is(obj) || !Registry.IsCell(obj.pos)) return;
             var d = level.distance(originalCell, obj.pos);
             if (d >= attractRange) return;
             if (best != null && (d > bestDistance || (d == bestDistance && !ComesFirst(obj, best)))) return;
+            // Asked last: looking for the lure component costs more than the distance, and most objects are far.
+            if (!Attracts(obj, ch)) return;
             best = obj;
             bestDistance = d;
         }

@@ -19,12 +19,24 @@ public partial class World
         level.updateFieldOfView(hero);
         var map = level.map;
         var n = Math.Min(map.Count, visibleCells.Length);
-        for (var i = 0; i < n; i++)
+        if (level.shadowCaster.litCells is { } lit)
         {
-            var cell = map[i];
-            visibleCells[i] = cell.fieldOfView;
-            cell.visited |= cell.fieldOfView;
+            // The caster's list is every cell in view: the rest of the floor need not be walked.
+            Array.Clear(visibleCells, 0, n);
+            foreach (var i in lit)
+            {
+                if (i >= n) continue;
+                visibleCells[i] = true;
+                map[i].visited = true;
+            }
         }
+        else
+            for (var i = 0; i < n; i++)
+            {
+                var cell = map[i];
+                visibleCells[i] = cell.fieldOfView;
+                cell.visited |= cell.fieldOfView;
+            }
         showView();
     }
 

@@ -44,7 +44,11 @@ public partial class BaseObject : TurnBasedUnit
 
     protected override void Awake()
     {
-        world = GameObject.Find("World")?.GetComponent<World>();
+        // The world that is running answers at once; a search by name walks every live object, and a floor
+        // makes hundreds of these.
+        world = World.instance is { } running && Alive.Is(running) && running.gameObject.activeInHierarchy && running.name == "World"
+            ? running
+            : GameObject.Find("World")?.GetComponent<World>();
         var collisions = GetComponentsInChildren<ObjectCollision>();
         if (collisions.Count > 0) ObjCollision = collisions[0];
         if (collisions.Count > 1) Log.Warning("Too many ObjectCollision components in object " + name);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 
 namespace Outbreak.Game;
@@ -107,4 +108,23 @@ public partial class Character
             var byType = b.getTypePriority().CompareTo(a.getTypePriority());
             return byType != 0 ? byType : string.CompareOrdinal(b.name, a.name);
         });
+
+    /// <summary>
+    /// What a character still carries goes with it: the bag and the worn pieces of a mob whose floor is left
+    /// would otherwise stay alive, unseen, for the rest of the run. Anything it has let go of (dropped, given,
+    /// lying on the ground) has another owner or none and is left alone.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        foreach (var item in bagItems) destroyIfCarried(item);
+        foreach (var piece in wearingSlots.Values) destroyIfCarried(piece);
+        base.OnDestroy();
+    }
+
+    private void destroyIfCarried(Item? item)
+    {
+        if (item == null || !Alive.Is(item) || item.owner != this) return;
+        if (world != null && world.allItemsOnGround.Contains(item)) return;
+        GameObject.Destroy(item.gameObject);
+    }
 }

@@ -35,11 +35,14 @@ public sealed class BossCore
         level.sealLevelExit();
     }
 
-    /// <summary>Name panel shown, the exit guarded, debuffs halved: on every start, after loading too.</summary>
+    /// <summary>
+    /// Name panel shown and debuffs halved on every start, after loading too; the exit guarded from the first
+    /// start. A boss read back from a save goes on with the routine it had, hunting the hero if it was.
+    /// </summary>
     public void start()
     {
         boss.showNamePanel();
-        if (world?.level is { } level) boss.guard(level.exit);
+        if (!boss.wasLoaded && world?.level is { } level) boss.guard(level.exit);
         boss.debuffResistance = DebuffResistance;
     }
 

@@ -24,9 +24,7 @@ public partial class Mob
     {
         var level = world?.level;
         if (level == null || moveSpeed() <= 0f || !level.isCellValid(target) || !level.isCellValid(pos)) return false;
-        if (level.passableTemp.Length != level.LENGTH) level.passableTemp = new bool[level.LENGTH];
-        var pass = level.passableTemp;
-        for (var i = 0; i < pass.Length; i++) pass[i] = level.map[i].passable;
+        var pass = level.passableCells();
         var next = away ? world!.flee(this, pos, target, pass, level.map) : world!.findPath(this, pos, target, pass, level.map);
         if (next == -1) return false;
         spendTime(moveTime());

@@ -50,7 +50,7 @@ public partial class Mob : Character
     /// <summary>Dead, or replaced by its other form: whatever still hits the old mob changes nothing.</summary>
     protected bool isDeadOrReplaced;
     /// <summary>Read back from a save: the kinds' first-start set-up has happened already and is not repeated.</summary>
-    protected bool wasLoaded;
+    public bool wasLoaded { get; protected set; }
 
     /// <summary>What the mob carries or sells; null when its design gives none.</summary>
     public ItemDropList? dropList;
