@@ -301,6 +301,15 @@ public class BossRulesTests : GameSceneFixture
     }
 
     [Fact]
+    public void A_boss_form_made_during_a_turn_halves_debuffs_before_its_first_start()
+    {
+        var boss = Enter("Rogue001", 3);
+        host.Step(2);
+        var form = world.createMob("Rogue001-Z", level.findEmptyCellAround(boss.pos, null), false)!;
+        Assert.Equal(BossCore.DebuffResistance, form.debuffResistance);
+    }
+
+    [Fact]
     public void The_commandos_grenade_costs_one_turn_and_ends_it_once()
     {
         var commando = (MobCommando)Enter("Commando", 15);

@@ -23,7 +23,12 @@ public sealed class BossCore
     // Only the moment of creation needs it; a loaded boss never seals again.
     private int exitTypeBeforeSeal = -1;
 
-    public BossCore(Mob boss) => this.boss = boss;
+    /// <summary>A boss halves its debuffs from the moment it is made, before its first start.</summary>
+    public BossCore(Mob boss)
+    {
+        this.boss = boss;
+        boss.debuffResistance = DebuffResistance;
+    }
 
     private World? world => boss.getWorld();
 
@@ -36,14 +41,13 @@ public sealed class BossCore
     }
 
     /// <summary>
-    /// Name panel shown and debuffs halved on every start, after loading too; the exit guarded from the first
-    /// start. A boss read back from a save goes on with the routine it had, hunting the hero if it was.
+    /// Name panel shown on every start, after loading too; the exit guarded from the first start. A boss read
+    /// back from a save goes on with the routine it had, hunting the hero if it was.
     /// </summary>
     public void start()
     {
         boss.showNamePanel();
         if (!boss.wasLoaded && world?.level is { } level) boss.guard(level.exit);
-        boss.debuffResistance = DebuffResistance;
     }
 
     /// <summary>The boss's talk bubble at first sight, when its design has a talk and a dialogue of it can be made.</summary>
