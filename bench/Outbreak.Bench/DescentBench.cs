@@ -1,10 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Outbreak.Engine;
-using Outbreak.Engine.Diagnostics;
-using Outbreak.Engine.Hosting;
-using Outbreak.Engine.Persistence;
-using Outbreak.Engine.Randomness;
-using Outbreak.Game;
 
 namespace Outbreak.Bench;
 
@@ -19,53 +14,31 @@ public class DescentBench
 {
     private const int Floors = 10;
 
-    private string folder = "";
-    private Action<LogLevel, string> sink = null!;
-    private HeadlessHost host = null!;
+    private BenchGame game = null!;
     private int afterFirst;
     private int afterLast;
 
     [GlobalSetup]
-    public void Setup()
-    {
-        folder = Directory.CreateTempSubdirectory("outbreak-bench-descent-").FullName;
-        DataDirectory.Override(folder);
-        sink = Log.Sink;
-        Log.Sink = (_, _) => { };
-        GameScenes.Register();
-    }
+    public void Setup() => game = new BenchGame("descent");
 
     [IterationSetup]
-    public void NewGame()
-    {
-        foreach (var file in Directory.GetFiles(folder)) File.Delete(file);
-        SharedRandom.Seed(3);
-        host = HeadlessHost.Boot(World.GAME_SCENE);
-        GameLogic.Instance.IsNewGame = true;
-        host.Step(2);
-    }
+    public void NewGame() => game.NewGame(3);
 
     [GlobalCleanup]
     public void Cleanup()
     {
         Console.WriteLine($"// Live objects: {afterFirst} after the first floor, {afterLast} after the tenth");
-        GameLoop.ResetEngine();
-        Log.Sink = sink;
-        DataDirectory.Override(null);
-        Directory.Delete(folder, recursive: true);
+        game.Dispose();
     }
 
     /// <summary>Ten stairs down.</summary>
     [Benchmark]
     public int TenFloorsDown()
     {
-        var world = World.instance!;
-        while (world.depth < Floors)
+        game.DescendTo(Floors, () =>
         {
-            world.descend();
-            host.Step();
-            if (world.depth == 1) afterFirst = LiveObjects();
-        }
+            if (BenchGame.World.depth == 1) afterFirst = LiveObjects();
+        });
         afterLast = LiveObjects();
         return afterLast;
     }

@@ -2,9 +2,6 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using Outbreak.Engine;
-using Outbreak.Engine.Diagnostics;
-using Outbreak.Engine.Hosting;
-using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Randomness;
 using Outbreak.Game;
 
@@ -27,10 +24,8 @@ public class RunFloorBench
         public Columns() => AddColumn(StatisticColumn.Median);
     }
 
-    private string folder = "";
+    private BenchGame game = null!;
     private World world = null!;
-    private HeadlessHost host = null!;
-    private Action<LogLevel, string> sink = null!;
     private int calls;
 
     [Params(1, 18)]
@@ -39,31 +34,14 @@ public class RunFloorBench
     [GlobalSetup]
     public void Setup()
     {
-        folder = Directory.CreateTempSubdirectory("outbreak-bench-run-").FullName;
-        DataDirectory.Override(folder);
-        sink = Log.Sink;
-        Log.Sink = (_, _) => { };
-        GameScenes.Register();
-        SharedRandom.Seed(3);
-        host = HeadlessHost.Boot(World.GAME_SCENE);
-        GameLogic.Instance.IsNewGame = true;
-        host.Step(2);
-        world = World.instance!;
-        while (world.depth < PlayedFloors)
-        {
-            world.descend();
-            host.Step();
-        }
+        game = new BenchGame("run");
+        game.NewGame(3);
+        game.DescendTo(PlayedFloors);
+        world = BenchGame.World;
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        GameLoop.ResetEngine();
-        Log.Sink = sink;
-        DataDirectory.Override(null);
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Cleanup() => game.Dispose();
 
     /// <summary>The whole of a new floor: built, populated, and made the one played.</summary>
     [Benchmark]

@@ -1,9 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Outbreak.Engine;
-using Outbreak.Engine.Diagnostics;
-using Outbreak.Engine.Hosting;
 using Outbreak.Engine.Persistence;
-using Outbreak.Engine.Randomness;
 using Outbreak.Game;
 
 namespace Outbreak.Bench;
@@ -18,39 +15,21 @@ public class SaveLoadBench
 {
     private const int Depth = 5;
 
-    private string folder = "";
+    private BenchGame game = null!;
     private World world = null!;
-    private Action<LogLevel, string> sink = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        folder = Directory.CreateTempSubdirectory("outbreak-bench-saves-").FullName;
-        DataDirectory.Override(folder);
-        sink = Log.Sink;
-        Log.Sink = (_, _) => { };
-        GameScenes.Register();
-        SharedRandom.Seed(5);
-        var host = HeadlessHost.Boot(World.GAME_SCENE);
-        GameLogic.Instance.IsNewGame = true;
-        host.Step(2);
-        world = World.instance!;
-        while (world.depth < Depth)
-        {
-            world.descend();
-            host.Step();
-        }
+        game = new BenchGame("saves");
+        game.NewGame(5);
+        game.DescendTo(Depth);
+        world = BenchGame.World;
         if (!world.saveGame("")) throw new InvalidOperationException("the floor could not be saved");
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        GameLoop.ResetEngine();
-        Log.Sink = sink;
-        DataDirectory.Override(null);
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Cleanup() => game.Dispose();
 
     /// <summary>The floor file's records, written to memory.</summary>
     [Benchmark]
