@@ -37,12 +37,12 @@ public abstract class Tween
     public int Loops { get; internal set; } = 1;
     public object? Target
     {
-        get => target;
+        get;
         internal set
         {
-            if (counted) TweenTargets.Remove(target!);
+            if (counted) TweenTargets.Remove(field!);
             counted = false;
-            target = value;
+            field = value;
             if (value is not null && Root.IsActive)
             {
                 TweenTargets.Add(value);
@@ -51,7 +51,6 @@ public abstract class Tween
         }
     }
 
-    private object? target;
     // Whether the target is in TweenTargets' counts for this tween.
     private bool counted;
 
@@ -249,14 +248,14 @@ public abstract class Tween
     {
         if (!counted) return;
         counted = false;
-        TweenTargets.Remove(target!);
+        TweenTargets.Remove(Target!);
     }
 
     /// <summary>Counts the targets again of a tween taken into a playing timeline.</summary>
     internal virtual void CountTargets()
     {
-        if (counted || target is null) return;
+        if (counted || Target is null) return;
         counted = true;
-        TweenTargets.Add(target);
+        TweenTargets.Add(Target);
     }
 }

@@ -115,12 +115,13 @@ public partial class Mob
     /// <summary>Passive mobs are no one's enemy; ties go to the one found first.</summary>
     public Character? chooseNearestEnemy()
     {
-        var candidates = world?.findVisibleOpposingCampChars(this);
-        if (candidates == null) return null;
+        if (world == null) return null;
         Character? nearest = null;
         var best = int.MaxValue;
-        foreach (var ch in candidates)
+        // The characters findVisibleOpposingCampChars lists, in its order, without making the list.
+        foreach (var ch in world.allChars)
         {
+            if (!world.isVisibleOpponent(this, ch)) continue;
             if (ch is Mob { state: MobAiState.Passive }) continue;
             var d = distanceInVisual(ch);
             if (d >= best) continue;
