@@ -41,6 +41,9 @@ public class MobTurnsBench
         // the sound layer writes for every dropped footstep would be timed instead of the turns.
         sink = Log.Sink;
         Log.Sink = (_, _) => { };
+        // Music rendered ahead keeps a worker busy for the first seconds of a game, and every footstep
+        // played meanwhile waits on it: that is start-up, not the turns measured here.
+        AudioManager.renderMusicAhead = false;
         (world, turns, level) = BenchFloor.Make(Width, Height, typeAt);
 
         var hero = new GameObject("Hero").AddComponent<Hero>();
@@ -94,6 +97,7 @@ public class MobTurnsBench
     {
         GameLoop.ResetEngine();
         Log.Sink = sink;
+        AudioManager.renderMusicAhead = true;
     }
 
     /// <summary>Every mob takes its turn once.</summary>

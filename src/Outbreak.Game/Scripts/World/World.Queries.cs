@@ -112,13 +112,15 @@ public partial class World
         var (bottom, top) = (Math.Max(0, y0 - reach), Math.Min(level.HEIGHT - 1, y0 + reach));
         if ((long)(right - left + 1) * (top - bottom + 1) < allBaseObjects.Count)
         {
+            var cells = objectsArray;
+            var width = level.WIDTH;
             for (var y = bottom; y <= top; y++)
-                for (var x = left; x <= right; x++)
+                for (var cell = left + y * width; cell <= right + y * width; cell++)
                 {
-                    var cell = x + y * level.WIDTH;
-                    if (!Registry.IsCell(cell)) continue;
-                    foreach (var obj in objectsArray[cell])
-                        if (obj.inObjectList && obj.pos == cell) Consider(obj);
+                    if ((uint)cell >= (uint)cells.Length) continue;
+                    var here = cells[cell];
+                    for (var i = 0; i < here.Count; i++)
+                        if (here[i].inObjectList && here[i].pos == cell) Consider(here[i]);
                 }
         }
         else
