@@ -110,6 +110,35 @@ public sealed class PathFinder
         return false;
     }
 
+    /// <summary>
+    /// <see cref="getStep"/> over the field's passability with the walker's <paramref name="blockers"/>
+    /// closed, each cell asked when the search reaches it rather than the whole floor copied and closed first.
+    /// </summary>
+    public int getStepAround<T>(int from, DistanceField field, bool[] pass, List<LevelCell> map, ref T blockers)
+        where T : struct, ICellBlockers
+    {
+        var to = field.target;
+        if (from == to || !isCell(from) || !isCell(to)) return -1;
+        Array.Fill(distance, int.MaxValue);
+        head = tail = 0;
+        enqueue(to, 0);
+        var bound = Math.Min(size, pass.Length);
+        while (head < tail)
+        {
+            var item = queue[head++];
+            if (item == from) return bestNeighbour(from);
+            var next = distance[item] + 1;
+            foreach (var offset in dir)
+            {
+                var pos = item + offset;
+                if (pos < 0 || pos >= size || next >= distance[pos]) continue;
+                if (pos != from && (pos >= bound || !field.open(pos, pass, map) || blockers.blocked(pos))) continue;
+                enqueue(pos, next);
+            }
+        }
+        return -1;
+    }
+
     /// <summary>Whether an unblocked way runs from <paramref name="start"/> to the target losing one step of distance at each cell.</summary>
     private bool leadsDown<T>(DistanceField field, int start, bool[] pass, List<LevelCell> map, ref T blockers)
         where T : struct, ICellBlockers
