@@ -15,6 +15,8 @@ public sealed class ObjectRegistry
 
     public ObjectRegistry(World world) => this.world = world;
 
+    private long listings;
+
     /// <summary>Every registered grid object of the floor except items on the ground; the hero included.</summary>
     public List<BaseObject> Objects { get; } = new();
     public List<Character> Characters { get; } = new();
@@ -34,6 +36,7 @@ public sealed class ObjectRegistry
         else if (obj is Element) world.turnManager?.addUnit(obj, !isLoading);
         Objects.Add(obj);
         obj.inObjectList = true;
+        obj.listedAt = ++listings;
         Occupy(obj);
     }
 
