@@ -3,8 +3,9 @@ namespace Outbreak.Game;
 /// <summary>
 /// Breadth-first distance maps over the grid (8 directions, every step costs 1): the next step toward a
 /// target, or away from a threat. Every mob asks on every turn, so each floor owns one finder whose maps are
-/// sized once and reused; one search at a time, on the game thread. No search checks row wrap-around: the
-/// outer ring of every floor is impassable, which keeps every path inside.
+/// sized once and reused; one search at a time, on the game thread. Maps toward a target over the open
+/// floor (<see cref="DistanceField"/>) are kept for the walkers heading there. No search checks row
+/// wrap-around: the outer ring of every floor is impassable, which keeps every path inside.
 /// </summary>
 public sealed class PathFinder
 {

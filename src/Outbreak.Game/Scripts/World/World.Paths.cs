@@ -5,7 +5,9 @@ namespace Outbreak.Game;
 /// <summary>
 /// Path finding for characters: the path finder's maps, after closing the cells of visible objects the
 /// character would bump into. Objects out of view stay open, so a character plans as if unseen ones were
-/// not there.
+/// not there. Over the floor's own passability, walkers toward one cell share a map of the open floor and
+/// look at their blockers only along the way they take; <see cref="findPathBySearch"/> is the plain search
+/// whose step they get. Only that plain search leaves its closed table in <see cref="passableCells"/>.
 /// </summary>
 public partial class World
 {
@@ -26,10 +28,9 @@ public partial class World
             return pass[to] || map[to].avoid ? to : -1;
         }
 
-        var flies = ch.isFlying();
         if (from != to && level.isCellValid(from) && level.isCellValid(to) && sharedFieldServes(pass, map))
         {
-            var field = level.pathFinder.fieldToward(to, flies, pass, map, LevelCell.PassableChanges);
+            var field = level.pathFinder.fieldToward(to, ch.isFlying(), pass, map, LevelCell.PassableChanges);
             var blockers = new WalkerBlockers(this, ch, map);
             if (level.pathFinder.stepAlong(field, from, pass, map, ref blockers, out var step)) return step;
             return level.pathFinder.getStepAround(from, field, pass, map, ref blockers);
