@@ -41,6 +41,29 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Writes the file in place and makes its bytes reach the disk, without the temporary, the rename and the
+    /// folder flush of <see cref="WriteAllBytes"/>: for a file that is itself the temporary of a larger commit,
+    /// which is never read unless that commit went through, and whose caller flushes the folder once for all
+    /// such files before committing. A failed write deletes what it left.
+    /// </summary>
+    /// <exception cref="IOException">The write failed.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder or file may not be written.</exception>
+    public static void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!Directory.Exists(path)) TryDelete(path);
+            throw;
+        }
+    }
+
     /// <summary>The kind of failure an exception of a write stands for (errno values on Unix, HRESULTs on Windows).</summary>
     public static WriteFailure FailureOf(Exception e) => e switch
     {

@@ -107,7 +107,11 @@ public sealed class SaveWriter : IDisposable
     public byte[] ToBytes() => SaveText.Encoding.GetBytes(text.ToString());
 
     /// <summary>Replaces the file with everything written; false (and a logged error) when that failed.</summary>
-    public bool Commit()
+    public bool Commit() => Finish(AtomicFile.WriteAllBytes);
+
+    private delegate void FileWrite(string path, ReadOnlySpan<byte> bytes);
+
+    private bool Finish(FileWrite write)
     {
         EnsureOpen();
         closed = true;
@@ -119,7 +123,7 @@ public sealed class SaveWriter : IDisposable
         }
         try
         {
-            AtomicFile.WriteAllBytes(path, ToBytes());
+            write(path, ToBytes());
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -129,6 +133,13 @@ public sealed class SaveWriter : IDisposable
             return false;
         }
     }
+
+    /// <summary>
+    /// Writes the file in place and to the disk, for a file that only counts once a later commit names it
+    /// (a save set's temporary): no rename and no folder flush, which that commit does once for all its files.
+    /// False (and a logged error) when the write failed; what it left is deleted.
+    /// </summary>
+    public bool CommitInPlace() => Finish(AtomicFile.WriteInPlace);
 
     /// <summary>Ends the writer; without a Commit before, nothing was written.</summary>
     public void Dispose() => closed = true;
