@@ -35,10 +35,13 @@ public sealed class SaveReader
             return;
         }
         // Every line ends in "\n"; whatever follows the last one is a line cut short, so it is not read.
-        var starts = new List<int> { 0 };
-        for (var i = 0; i < data.Length; i++)
-            if (data[i] == (byte)'\n') starts.Add(i + 1);
-        lineStarts = starts.ToArray();
+        var span = data.AsSpan();
+        lineStarts = new int[span.Count((byte)'\n') + 1];
+        for (int line = 1, from = 0; line < lineStarts.Length; line++)
+        {
+            from += span[from..].IndexOf((byte)'\n') + 1;
+            lineStarts[line] = from;
+        }
         if (LineCount == 0 || lineStarts[1] - 1 > SaveText.MaxHeaderBytes || !SaveText.TryParseHeader(LineText(0), out var version))
         {
             damage = "not a save file of this game (bad header)";
@@ -80,22 +83,32 @@ public sealed class SaveReader
 
     public float ReadFloat() => ParseFloat(Take(SaveText.Float), "a float");
 
-    public bool ReadBool() => Take(SaveText.Bool) switch
+    public bool ReadBool()
     {
-        "1" => true,
-        "0" => false,
-        var other => throw Fail($"expected a bool (1 or 0), found {SaveText.Quote(other)}"),
-    };
+        var payload = Take(SaveText.Bool);
+        if (payload.Length == 1 && payload[0] == (byte)'1') return true;
+        if (payload.Length == 1 && payload[0] == (byte)'0') return false;
+        throw Fail($"expected a bool (1 or 0), found {Quote(payload)}");
+    }
 
     /// <summary>A null string was written as "", so this never returns null.</summary>
-    public string ReadString() => SaveText.Unescape(Take(SaveText.String)) ?? throw Fail("malformed escape in a string");
+    public string ReadString()
+    {
+        var payload = Take(SaveText.String);
+        if (payload.IsEmpty) return "";
+        var text = SaveText.Encoding.GetString(payload);
+        return payload.Contains((byte)'\\') ? SaveText.Unescape(text) ?? throw Fail("malformed escape in a string") : text;
+    }
 
     public Color ReadColor()
     {
-        var parts = Take(SaveText.Color).Split(' ');
-        if (parts.Length != 4) throw Fail($"expected a colour of 4 channels, found {parts.Length}");
-        return new Color(ParseFloat(parts[0], "a colour channel"), ParseFloat(parts[1], "a colour channel"),
-            ParseFloat(parts[2], "a colour channel"), ParseFloat(parts[3], "a colour channel"));
+        var payload = Take(SaveText.Color);
+        var parts = payload.Count((byte)' ') + 1;
+        if (parts != 4) throw Fail($"expected a colour of 4 channels, found {parts}");
+        Span<float> channels = stackalloc float[4];
+        var i = 0;
+        foreach (var range in payload.Split((byte)' ')) channels[i++] = ParseFloat(payload[range], "a colour channel");
+        return new Color(channels[0], channels[1], channels[2], channels[3]);
     }
 
     /// <summary>A declared value of T; any integer is accepted for a [Flags] enumeration.</summary>
@@ -103,7 +116,7 @@ public sealed class SaveReader
     {
         var text = Take(SaveText.Enum);
         if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
-            throw Fail($"expected an enum value, found {SaveText.Quote(text)}");
+            throw Fail($"expected an enum value, found {Quote(text)}");
         var value = (T)Enum.ToObject(typeof(T), number);
         var fits = Convert.ToInt64(value, CultureInfo.InvariantCulture) == number;
         var flags = typeof(T).IsDefined(typeof(FlagsAttribute), false);
@@ -169,7 +182,7 @@ public sealed class SaveReader
     /// <summary>A class name the type registry knows; an unknown one means the file is damaged.</summary>
     public string ReadTypeName()
     {
-        var name = Take(SaveText.TypeName);
+        var name = SaveText.Encoding.GetString(Take(SaveText.TypeName));
         if (!TypeRegistry.IsKnown(name)) throw Fail($"unknown class {SaveText.Quote(name)}");
         return name;
     }
@@ -188,7 +201,8 @@ public sealed class SaveReader
     private string LineText(int index) =>
         SaveText.Encoding.GetString(data, lineStarts[index], lineStarts[index + 1] - 1 - lineStarts[index]);
 
-    private string Take(char tag)
+    /// <summary>The payload of the next line, which must carry <paramref name="tag"/>; the bytes after "tag ".</summary>
+    private ReadOnlySpan<byte> Take(char tag)
     {
         ThrowIfDamaged();
         currentLine = next + 1;
@@ -200,16 +214,19 @@ public sealed class SaveReader
             throw Fail($"expected {SaveText.Describe(tag)}, found {(first < 0 ? "an empty line" : SaveText.Describe((char)first))}");
         if (length > MaxLineBytes) throw Fail($"a line of {length} bytes, above the limit of {MaxLineBytes}");
         next++;
-        return length > 2 ? SaveText.Encoding.GetString(data, start + 2, length - 2) : "";
+        return length > 2 ? data.AsSpan(start + 2, length - 2) : default;
     }
 
-    private int ParseInt(string text, string what) =>
+    private int ParseInt(ReadOnlySpan<byte> text, string what) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
             ? value
-            : throw Fail($"expected {what}, found {SaveText.Quote(text)}");
+            : throw Fail($"expected {what}, found {Quote(text)}");
 
-    private float ParseFloat(string text, string what) =>
-        SaveText.TryParseFloat(text, out var value) ? value : throw Fail($"expected {what}, found {SaveText.Quote(text)}");
+    private float ParseFloat(ReadOnlySpan<byte> text, string what) =>
+        SaveText.TryParseFloat(text, out var value) ? value : throw Fail($"expected {what}, found {Quote(text)}");
+
+    /// <summary>A payload for a message; the whole file is valid UTF-8, so any line decodes.</summary>
+    private static string Quote(ReadOnlySpan<byte> payload) => SaveText.Quote(SaveText.Encoding.GetString(payload));
 
     private void ThrowIfDamaged()
     {
