@@ -18,31 +18,29 @@ public sealed class SaveReader
     public const int MaxLineBytes = 64 * 1024;
 
     private readonly byte[] data;
-    // Where each line starts; the last entry is one past the end of the last complete line.
-    private readonly int[] lineStarts;
+    // Complete lines, each ending in "\n", the header included.
+    private readonly int lineCount;
     private readonly string? damage;
+    // The index of the next line to read, and where in the data it starts.
     private int next = 1;
+    private int nextStart;
     private int currentLine = 1;
 
     public SaveReader(byte[] data, string fileName)
     {
         FileName = fileName;
         this.data = data;
-        lineStarts = new[] { 0 };
         if (!Utf8.IsValid(data))
         {
             damage = "not valid UTF-8";
             return;
         }
         // Every line ends in "\n"; whatever follows the last one is a line cut short, so it is not read.
-        var span = data.AsSpan();
-        lineStarts = new int[span.Count((byte)'\n') + 1];
-        for (int line = 1, from = 0; line < lineStarts.Length; line++)
-        {
-            from += span[from..].IndexOf((byte)'\n') + 1;
-            lineStarts[line] = from;
-        }
-        if (LineCount == 0 || lineStarts[1] - 1 > SaveText.MaxHeaderBytes || !SaveText.TryParseHeader(LineText(0), out var version))
+        lineCount = data.AsSpan().Count((byte)'\n');
+        var headerLength = lineCount == 0 ? 0 : data.AsSpan().IndexOf((byte)'\n');
+        nextStart = headerLength + 1;
+        if (lineCount == 0 || headerLength > SaveText.MaxHeaderBytes
+                           || !SaveText.TryParseHeader(SaveText.Encoding.GetString(data, 0, headerLength), out var version))
         {
             damage = "not a save file of this game (bad header)";
             return;
@@ -62,7 +60,7 @@ public sealed class SaveReader
         get
         {
             ThrowIfDamaged();
-            return next >= LineCount;
+            return next >= lineCount;
         }
     }
 
@@ -75,7 +73,7 @@ public sealed class SaveReader
         get
         {
             ThrowIfDamaged();
-            return next < LineCount && lineStarts[next + 1] - 1 > lineStarts[next] && data[lineStarts[next]] == (byte)SaveText.RecordEnd;
+            return next < lineCount && data[nextStart] == (byte)SaveText.RecordEnd;
         }
     }
 
@@ -133,7 +131,7 @@ public sealed class SaveReader
         var count = ParseInt(Take(SaveText.Count), "a count");
         if (count < 0) throw Fail($"negative count {count}");
         if (count > max) throw Fail($"count {count} is above the limit of {max}");
-        var left = LineCount - next;
+        var left = lineCount - next;
         if (count > left) throw Fail($"count {count} but only {left} values are left in the file");
         return count;
     }
@@ -168,10 +166,10 @@ public sealed class SaveReader
         {
             ThrowIfDamaged();
             currentLine = next + 1;
-            if (next >= LineCount) throw Fail("file ends inside a record");
-            var start = lineStarts[next];
-            var length = lineStarts[next + 1] - 1 - start;
-            next++;
+            if (next >= lineCount) throw Fail("file ends inside a record");
+            var start = nextStart;
+            var length = NextLineLength();
+            Advance(length);
             if (length == 0) throw Fail("expected a value, found an empty line");
             // The tags are ASCII, so the first byte of a line tells a record's start or end.
             if (data[start] == (byte)SaveText.RecordStart) depth++;
@@ -195,25 +193,28 @@ public sealed class SaveReader
         return instance as T ?? throw Fail($"class '{name}' is not a {typeof(T).Name}");
     }
 
-    private int LineCount => lineStarts.Length - 1;
+    /// <summary>The length of the next line without its "\n"; only asked while <see cref="next"/> is below the line count.</summary>
+    private int NextLineLength() => data.AsSpan(nextStart).IndexOf((byte)'\n');
 
-    /// <summary>The line without its "\n"; only called for a line whose length has been checked.</summary>
-    private string LineText(int index) =>
-        SaveText.Encoding.GetString(data, lineStarts[index], lineStarts[index + 1] - 1 - lineStarts[index]);
+    private void Advance(int length)
+    {
+        next++;
+        nextStart += length + 1;
+    }
 
     /// <summary>The payload of the next line, which must carry <paramref name="tag"/>; the bytes after "tag ".</summary>
     private ReadOnlySpan<byte> Take(char tag)
     {
         ThrowIfDamaged();
         currentLine = next + 1;
-        if (next >= LineCount) throw Fail($"file ends where {SaveText.Describe(tag)} was expected");
-        var start = lineStarts[next];
-        var length = lineStarts[next + 1] - 1 - start;
+        if (next >= lineCount) throw Fail($"file ends where {SaveText.Describe(tag)} was expected");
+        var start = nextStart;
+        var length = NextLineLength();
         var first = length == 0 ? -1 : data[start];
         if (first != tag || (length > 1 && data[start + 1] != (byte)' '))
             throw Fail($"expected {SaveText.Describe(tag)}, found {(first < 0 ? "an empty line" : SaveText.Describe((char)first))}");
         if (length > MaxLineBytes) throw Fail($"a line of {length} bytes, above the limit of {MaxLineBytes}");
-        next++;
+        Advance(length);
         return length > 2 ? data.AsSpan(start + 2, length - 2) : default;
     }
 
