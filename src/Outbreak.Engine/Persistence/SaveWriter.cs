@@ -65,7 +65,12 @@ public sealed class SaveWriter : IDisposable
         End(SaveText.FormatFloat(value, span));
     }
 
-    public void Write(bool value) => Line(SaveText.Bool, value ? "1" : "0");
+    public void Write(bool value)
+    {
+        var span = Begin(SaveText.Bool, 1);
+        span[0] = value ? (byte)'1' : (byte)'0';
+        End(1);
+    }
 
     public void Write(string? value) => Line(SaveText.String, SaveText.Escape(value ?? ""));
 
@@ -244,7 +249,11 @@ public sealed class SaveWriter : IDisposable
 
     private void Reserve(int more)
     {
-        if (length + more <= bytes.Length) return;
+        if (length + more > bytes.Length) Grow(more);
+    }
+
+    private void Grow(int more)
+    {
         var larger = ArrayPool<byte>.Shared.Rent(Math.Max(bytes.Length * 2, length + more));
         bytes.AsSpan(0, length).CopyTo(larger);
         ArrayPool<byte>.Shared.Return(bytes);
@@ -253,6 +262,10 @@ public sealed class SaveWriter : IDisposable
 
     private void EnsureOpen()
     {
-        if (closed) throw new InvalidOperationException($"Save writer for '{FileName}' is already committed or disposed");
+        if (closed) ThrowClosed();
     }
+
+    // Apart from the check, so that the check itself stays small enough to inline on every value.
+    private void ThrowClosed() =>
+        throw new InvalidOperationException($"Save writer for '{FileName}' is already committed or disposed");
 }
