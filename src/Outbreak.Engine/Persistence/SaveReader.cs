@@ -231,8 +231,11 @@ public sealed class SaveReader
 
     private void ThrowIfDamaged()
     {
-        if (damage != null) throw new SaveFormatException(FileName, 1, damage);
+        if (damage != null) ThrowDamaged();
     }
+
+    // Apart from the check, so that the check itself stays small enough to inline on every value.
+    private void ThrowDamaged() => throw new SaveFormatException(FileName, 1, damage!);
 
     private SaveFormatException Fail(string problem) => new(FileName, currentLine, problem);
 }
