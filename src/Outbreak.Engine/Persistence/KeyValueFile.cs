@@ -95,7 +95,9 @@ internal sealed class KeyValueFile
         var path = FilePath;
         try
         {
-            AtomicFile.WriteAllBytes(path, Serialize(values));
+            // Whole either way: a power cut before the folder's next flush (the next save set's) brings back the
+            // file before this write, which loses the last change and no run, since the run's files carry their version.
+            AtomicFile.WriteAllBytes(path, Serialize(values), flushFolder: false);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -10,6 +10,7 @@ public sealed class SaveStoreTests : IDisposable
     public void Dispose()
     {
         AtomicFile.BeforeRenameForTests = null;
+        FolderSync.FlushedForTests = null;
         data.Dispose();
     }
 
@@ -126,6 +127,28 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(1, writes());
         SaveStore.Reload();
         Assert.Equal(3, SaveStore.GetInt("deepest"));
+    }
+
+    /// <summary>
+    /// store.json is replaced whole but its rename is left to the folder's next flush (a save file's): a power cut
+    /// may bring back the store before the last change, never half of it; a save file still flushes at once.
+    /// </summary>
+    [Fact]
+    public void A_store_write_leaves_the_folder_flush_to_the_next_save_file()
+    {
+        var flushes = 0;
+        FolderSync.FlushedForTests = _ => flushes++;
+
+        SaveStore.SetInt("deepest", 4);
+
+        Assert.Equal(0, flushes);
+        Assert.Contains("\"deepest\": 4", StoreText());
+        using (var w = SaveStore.OpenWriter("hero.txt"))
+        {
+            w.Write(1);
+            Assert.True(w.Commit());
+        }
+        Assert.Equal(1, flushes);
     }
 
     [Fact]
