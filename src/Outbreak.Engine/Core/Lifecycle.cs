@@ -7,6 +7,12 @@ namespace Outbreak.Engine;
 internal static class Lifecycle
 {
     private static readonly List<Component> all = new();
+    /// <summary>
+    /// The live components whose type has a Start, Update or LateUpdate of its own, in the order of
+    /// <see cref="all"/>: a floor holds tens of thousands of components (cells, their pictures, the parts of
+    /// head displays) and most of them have nothing to do in a frame.
+    /// </summary>
+    private static readonly List<Component> ticked = new();
     private static readonly List<Component> frameBuffer = new();
     private static readonly List<GameObject> pendingObjects = new();
     private static readonly List<Component> pendingComponents = new();
@@ -15,7 +21,11 @@ internal static class Lifecycle
 
     public static int Count => all.Count;
 
-    public static void Register(Component c) => all.Add(c);
+    public static void Register(Component c)
+    {
+        all.Add(c);
+        if (FrameHooks.HasAny(c.GetType())) ticked.Add(c);
+    }
 
     public static void Activate(Component c)
     {
@@ -60,11 +70,14 @@ internal static class Lifecycle
         if (!pendingComponents.Contains(c)) pendingComponents.Add(c);
     }
 
-    /// <summary>Runs Start for components that have not started, then Update, over a snapshot of the list.</summary>
+    /// <summary>
+    /// Runs Start for components that have not started, then Update, over a snapshot of the list. A component
+    /// whose hooks are all the empty ones of <see cref="Component"/> is left out: calling them would do nothing.
+    /// </summary>
     public static void RunUpdate()
     {
         frameBuffer.Clear();
-        frameBuffer.AddRange(all);
+        frameBuffer.AddRange(ticked);
         foreach (var c in frameBuffer)
         {
             if (!c.isActiveAndEnabled || c.startRan) continue;
@@ -180,9 +193,12 @@ internal static class Lifecycle
     private static void Compact()
     {
         if (!anyDestroyed) return;
-        all.RemoveAll(c => c.IsDestroyed);
+        all.RemoveAll(isDestroyed);
+        ticked.RemoveAll(isDestroyed);
         anyDestroyed = false;
     }
+
+    private static readonly Predicate<Component> isDestroyed = c => c.IsDestroyed;
 
     public static T? FindFirst<T>(bool includeInactive) where T : class
     {
@@ -212,6 +228,7 @@ internal static class Lifecycle
         foreach (var c in all) c.IsDestroyed = true;
         foreach (var c in all) if (c is Transform t) t.gameObject.IsDestroyed = true;
         all.Clear();
+        ticked.Clear();
         frameBuffer.Clear();
         pendingObjects.Clear();
         pendingComponents.Clear();
