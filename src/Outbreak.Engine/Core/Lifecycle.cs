@@ -158,17 +158,19 @@ internal static class Lifecycle
         go.IsDestroyPending = true;
         if (go.transform.childCount > 0)
         {
-            foreach (var child in go.transform.Children.ToArray()) DestroyNow(child.gameObject, go.transform);
+            using (var children = new ListSnapshot<Transform>(go.transform.ChildList))
+                foreach (var child in children.Items) DestroyNow(child.gameObject, go.transform);
             go.transform.DetachDestroyedChildren();
         }
-        foreach (var c in go.Components.ToArray())
-        {
-            if (c is Transform) continue;
-            Deactivate(c);
-            Routines.RoutineRunner.StopAll(c);
-            c.IsDestroyed = true;
-            if (c.awoken) c.OnDestroy();
-        }
+        using (var components = new ListSnapshot<Component>(go.ComponentList))
+            foreach (var c in components.Items)
+            {
+                if (c is Transform) continue;
+                Deactivate(c);
+                Routines.RoutineRunner.StopAll(c);
+                c.IsDestroyed = true;
+                if (c.awoken) c.OnDestroy();
+            }
         Routines.RoutineRunner.StopAllOn(go);
         go.transform.IsDestroyed = true;
         go.IsDestroyed = true;
