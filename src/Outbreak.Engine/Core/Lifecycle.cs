@@ -6,7 +6,7 @@ namespace Outbreak.Engine;
 /// </summary>
 internal static class Lifecycle
 {
-    private static readonly List<Component> all = new();
+    private static readonly ComponentChain all = new();
     /// <summary>
     /// The live components whose type has a Start, Update or LateUpdate of its own, in the order of
     /// <see cref="all"/>: a floor holds tens of thousands of components (cells, their pictures, the parts of
@@ -18,8 +18,6 @@ internal static class Lifecycle
     private static readonly List<Component> pendingComponents = new();
     private static readonly List<(GameObject go, float at)> delayed = new();
     private static bool anyDestroyed;
-
-    public static int Count => all.Count;
 
     public static void Register(Component c)
     {
@@ -168,11 +166,11 @@ internal static class Lifecycle
                 if (c is Transform) continue;
                 Deactivate(c);
                 Routines.RoutineRunner.StopAll(c);
-                c.IsDestroyed = true;
+                MarkDestroyed(c);
                 if (c.awoken) c.OnDestroy();
             }
         Routines.RoutineRunner.StopAllOn(go);
-        go.transform.IsDestroyed = true;
+        MarkDestroyed(go.transform);
         go.IsDestroyed = true;
         anyDestroyed = true;
         var parent = go.transform.parent;
@@ -186,16 +184,22 @@ internal static class Lifecycle
         if (c.IsDestroyed) return;
         Deactivate(c);
         Routines.RoutineRunner.StopAll(c);
-        c.IsDestroyed = true;
+        MarkDestroyed(c);
         if (c.awoken) c.OnDestroy();
         c.gameObject.DetachDestroyed(c);
         anyDestroyed = true;
     }
 
+    /// <summary>A destroyed component leaves the chain of live ones at once; the frame's short list is compacted at its end.</summary>
+    private static void MarkDestroyed(Component c)
+    {
+        c.IsDestroyed = true;
+        all.Remove(c);
+    }
+
     private static void Compact()
     {
         if (!anyDestroyed) return;
-        all.RemoveAll(isDestroyed);
         ticked.RemoveAll(isDestroyed);
         anyDestroyed = false;
     }
@@ -227,8 +231,11 @@ internal static class Lifecycle
     /// <summary>Forgets everything; for tests and for a full restart of the engine.</summary>
     public static void Clear()
     {
-        foreach (var c in all) c.IsDestroyed = true;
-        foreach (var c in all) if (c is Transform t) t.gameObject.IsDestroyed = true;
+        foreach (var c in all)
+        {
+            c.IsDestroyed = true;
+            if (c is Transform t) t.gameObject.IsDestroyed = true;
+        }
         all.Clear();
         ticked.Clear();
         frameBuffer.Clear();
