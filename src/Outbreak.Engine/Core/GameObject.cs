@@ -156,7 +156,7 @@ public sealed class GameObject
             }
         if (!nowActive) RoutineRunner.StopAllOn(this);
         if (transform.childCount == 0) return;
-        using var children = new ListSnapshot<Transform>(transform.ChildList);
+        using var children = new ListSnapshot<Transform>(transform.ChildrenInOrder);
         foreach (var child in children.Items)
             if (child.gameObject.activeFlag) child.gameObject.OnHierarchyActiveChanged();
     }

@@ -156,7 +156,7 @@ internal static class Lifecycle
         go.IsDestroyPending = true;
         if (go.transform.childCount > 0)
         {
-            using (var children = new ListSnapshot<Transform>(go.transform.ChildList))
+            using (var children = new ListSnapshot<Transform>(go.transform.ChildrenInOrder))
                 foreach (var child in children.Items) DestroyNow(child.gameObject, go.transform);
             go.transform.DetachDestroyedChildren();
         }

@@ -9,24 +9,24 @@ namespace Outbreak.Engine;
 /// </summary>
 internal readonly struct ListSnapshot<T> : IDisposable where T : class
 {
-    private readonly T[] items;
+    private readonly T[] copy;
 
     public ListSnapshot(List<T> list)
     {
         Count = list.Count;
-        items = Count == 0 ? Array.Empty<T>() : ArrayPool<T>.Shared.Rent(Count);
-        list.CopyTo(items);
+        copy = Count == 0 ? Array.Empty<T>() : ArrayPool<T>.Shared.Rent(Count);
+        list.CopyTo(copy);
     }
 
     public int Count { get; }
 
-    public ReadOnlySpan<T> Items => items.AsSpan(0, Count);
+    public ReadOnlySpan<T> Items => copy.AsSpan(0, Count);
 
     public void Dispose()
     {
-        if (items.Length == 0) return;
+        if (copy.Length == 0) return;
         // Cleared so that the pool keeps no object of the game alive.
-        Array.Clear(items, 0, Count);
-        ArrayPool<T>.Shared.Return(items);
+        Array.Clear(copy, 0, Count);
+        ArrayPool<T>.Shared.Return(copy);
     }
 }

@@ -25,7 +25,7 @@ public class Transform : Component
     public int childCount => childList.Count;
     public Transform GetChild(int index) => childList[index];
     public IReadOnlyList<Transform> Children => childList;
-    internal List<Transform> ChildList => childList;
+    internal List<Transform> ChildrenInOrder => childList;
     public Transform root => parentTransform is null ? this : parentTransform.root;
 
     public Vector3 localEulerAngles
