@@ -17,9 +17,10 @@ public class LateHeadDisplayTests : PresentationFixture
         return hud;
     }
 
-    /// <summary>Every part: whether it is on, its length and colour.</summary>
+    /// <summary>Every part: whether it is on, its length and colour, and its text.</summary>
     private static string Picture(Transform t) =>
         $"{t.name}:{t.gameObject.activeSelf}:{t.localScale.X:0.###}:{t.GetComponent<Image>()?.color}"
+        + $":{t.GetComponent<Text>()?.text}:{t.GetComponent<Text>()?.color}"
         + "[" + string.Join(",", t.Children.Select(Picture)) + "]";
 
     private static void Tell(CharHUD hud, string step)
@@ -32,6 +33,9 @@ public class LateHeadDisplayTests : PresentationFixture
             case "sleep": hud.changeTipOnHead(CharHUD.TipsOnHead.Sleep); break;
             case "hide alarm": hud.hideTipOnHead(CharHUD.TipsOnHead.Alarm, false); break;
             case "hide all": hud.hideAllTips(false); break;
+            case "named": hud.updateNamePanel("Bob", Camp.Human, Camp.Zombie, false, false); break;
+            case "renamed": hud.updateNamePanel("Rob", Camp.Human, Camp.Human, true, false); break;
+            case "name shown": hud.showNamePanel(); break;
         }
     }
 
@@ -44,6 +48,9 @@ public class LateHeadDisplayTests : PresentationFixture
     [InlineData("alarm,hide alarm")]
     [InlineData("sleep,hide alarm")]
     [InlineData("hurt,sleep,hide all,alarm")]
+    [InlineData("named")]
+    [InlineData("named,name shown,renamed")]
+    [InlineData("name shown,named,alarm")]
     public void Parts_built_late_show_what_the_display_was_told_meanwhile(string steps)
     {
         var whole = Whole();
@@ -72,8 +79,8 @@ public class LateHeadDisplayTests : PresentationFixture
         buffed.showBuffIcon(Buff.BuffType.Stun, true);
         Assert.True(buffed.transform.Find("Buffs/StateIconStun")!.gameObject.activeSelf);
 
-        var named = Late();
-        named.updateNamePanel("Bob", Camp.Human, Camp.Human, false, false);
-        Assert.Equal("Bob", named.transform.Find("NamePanel")!.GetComponentInChildren<Text>(includeInactive: true)!.text);
+        var lifted = Late();
+        lifted.setForHighBoss64();
+        Assert.NotNull(lifted.transform.Find("NamePanel"));
     }
 }

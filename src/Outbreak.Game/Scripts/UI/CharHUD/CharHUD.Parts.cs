@@ -5,8 +5,8 @@ namespace Outbreak.Game;
 /// <summary>
 /// A mob's display can be made without its parts (bars, name, markers and buff icons: some thirty objects)
 /// and get them when it is first shown or first asked for a part. Meanwhile it keeps what the parts would
-/// show (the HP values and the marker), and draws that once they are built. Most mobs of a floor are never
-/// seen, and a deep floor has dozens of them.
+/// show (the HP values, the name and the marker), and draws that once they are built. Most mobs of a floor
+/// are never seen, and a deep floor has dozens of them.
 /// </summary>
 public partial class CharHUD
 {
@@ -26,6 +26,8 @@ public partial class CharHUD
         if (!Templates.InstantiateChildren(template, gameObject)) return;
         setUpParts();
         if (hpDrawn) drawHP();
+        drawName();
+        if (nameShown) showNamePanel();
         if (shownMarker != TipsOnHead.None) showMarker(shownMarker);
     }
 

@@ -34,6 +34,8 @@ public partial class CharHUD : Component
     public int shownMaxHP { get; private set; }
     private Color shownHPColor;
     private bool hpDrawn;
+    private (string text, Color color)? shownName;
+    private bool nameShown;
 
     protected override void Awake() => setUpParts();
 
@@ -84,8 +86,14 @@ public partial class CharHUD : Component
         return myCamp == Camp.NeutralFriendly ? GameColors.friendlyYellow : GameColors.hpRed;
     }
 
+    /// <summary>Kept while the parts wait to be built, like the name itself (mobs that talk get a name as the floor is made).</summary>
     public void showNamePanel()
     {
+        if (partsPending)
+        {
+            nameShown = true;
+            return;
+        }
         if (namePanelText == null) return;
         var panel = transform.Find("NamePanel")?.gameObject ?? namePanelText.gameObject;
         panel.SetActive(true);
@@ -95,9 +103,16 @@ public partial class CharHUD : Component
     /// <summary>The name in the colour of the bar; whether the character is passive does not matter.</summary>
     public void updateNamePanel(string n, Camp heroCamp, Camp myCamp, bool isAllyOfHero, bool isPassiveAI)
     {
-        if (namePanelText == null) return;
-        namePanelText.text = n;
-        namePanelText.color = chooseHPBarColor(heroCamp, myCamp, isAllyOfHero);
+        shownName = (n, chooseHPBarColor(heroCamp, myCamp, isAllyOfHero));
+        if (partsPending) return;
+        drawName();
+    }
+
+    private void drawName()
+    {
+        if (namePanelText == null || shownName is not { } name) return;
+        namePanelText.text = name.text;
+        namePanelText.color = name.color;
     }
 
     /// <summary>Tall bosses carry the display higher and the name lower.</summary>
