@@ -7,15 +7,20 @@ namespace Outbreak.Engine.Raylib;
 
 /// <summary>
 /// Sound through raylib's mixer. Each clip is loaded once; a voice plays an alias of it, so the same clip
-/// can sound in several voices at once. Music streams from a WAV kept in unmanaged memory for as long
-/// as the stream reads it. The mixer runs only while something sounds: after <see cref="CloseAfterSeconds"/>
-/// of silence it is shut (its thread would otherwise keep a core busy on an output that never blocks, such
-/// as a null sink) and it opens again with the next sound.
+/// can sound in several voices at once, and each voice keeps its alias of a clip for the next time.
+/// Almost every raylib call takes the lock the mixing thread holds while it mixes, so a voice's state is
+/// asked of raylib once a frame (<see cref="Update"/>) rather than whenever the game looks for a free
+/// voice: a sound that ends is seen free from the next frame on, and playing an effect takes the lock
+/// once. Music streams from a WAV kept in unmanaged memory for as long as the stream reads it. The mixer
+/// runs only while something sounds: after <see cref="CloseAfterSeconds"/> of silence it is shut (its
+/// thread would otherwise keep a core busy on an output that never blocks, such as a null sink) and it
+/// opens again with the next sound.
 /// </summary>
 internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
-    private readonly Dictionary<AudioClip, Sound> sounds = new();
-    private readonly Sound?[] voices = new Sound?[AudioSystem.MaxVoices];
+    private readonly Dictionary<AudioClip, (Sound sound, Alias?[] aliases)> sounds = new();
+    private readonly Alias?[] voices = new Alias?[AudioSystem.MaxVoices];
+    private readonly bool[] sounding = new bool[AudioSystem.MaxVoices];
     private readonly bool[] heldByPause = new bool[AudioSystem.MaxVoices];
     private Music? music;
     private IntPtr musicData;
@@ -52,7 +57,12 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     {
         for (var i = 0; i < voices.Length; i++) StopVoice(i);
         StopMusic();
-        foreach (var s in sounds.Values) Raylib_cs.Raylib.UnloadSound(s);
+        foreach (var (sound, aliases) in sounds.Values)
+        {
+            foreach (var alias in aliases)
+                if (alias is not null) Raylib_cs.Raylib.UnloadSoundAlias(alias.sound);
+            Raylib_cs.Raylib.UnloadSound(sound);
+        }
         sounds.Clear();
         if (mixerOpen) Raylib_cs.Raylib.CloseAudioDevice();
         mixerOpen = false;
@@ -72,41 +82,44 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     {
         StopVoice(voice);
         if (!OpenMixer()) return;
-        if (!sounds.TryGetValue(clip, out var sound))
+        if (!sounds.TryGetValue(clip, out var loaded))
         {
             var wav = WavEncoder.Encode(clip);
             var wave = Raylib_cs.Raylib.LoadWaveFromMemory(".wav", wav);
-            sound = Raylib_cs.Raylib.LoadSoundFromWave(wave);
+            loaded = (Raylib_cs.Raylib.LoadSoundFromWave(wave), new Alias?[AudioSystem.MaxVoices]);
             Raylib_cs.Raylib.UnloadWave(wave);
-            sounds[clip] = sound;
+            sounds[clip] = loaded;
         }
-        if (!Raylib_cs.Raylib.IsSoundValid(sound)) return;
-        var alias = Raylib_cs.Raylib.LoadSoundAlias(sound);
+        if (!Raylib_cs.Raylib.IsSoundValid(loaded.sound)) return;
+        var alias = loaded.aliases[voice] ??= new Alias(Raylib_cs.Raylib.LoadSoundAlias(loaded.sound));
         voices[voice] = alias;
-        Raylib_cs.Raylib.SetSoundVolume(alias, volume);
-        Raylib_cs.Raylib.PlaySound(alias);
+        sounding[voice] = true;
+        SetVoiceVolume(voice, volume);
+        Raylib_cs.Raylib.PlaySound(alias.sound);
         if (paused)
         {
-            Raylib_cs.Raylib.PauseSound(alias);
+            Raylib_cs.Raylib.PauseSound(alias.sound);
             heldByPause[voice] = true;
         }
     }
 
-    public bool IsVoicePlaying(int voice) =>
-        voices[voice] is { } s && (heldByPause[voice] || Raylib_cs.Raylib.IsSoundPlaying(s));
+    /// <summary>As of the last <see cref="Update"/>, or since the voice was started or stopped.</summary>
+    public bool IsVoicePlaying(int voice) => voices[voice] is not null && (heldByPause[voice] || sounding[voice]);
 
     public void StopVoice(int voice)
     {
-        if (voices[voice] is not { } s) return;
-        Raylib_cs.Raylib.StopSound(s);
-        Raylib_cs.Raylib.UnloadSoundAlias(s);
+        if (voices[voice] is not { } alias) return;
+        if (sounding[voice] || heldByPause[voice]) Raylib_cs.Raylib.StopSound(alias.sound);
         voices[voice] = null;
+        sounding[voice] = false;
         heldByPause[voice] = false;
     }
 
     public void SetVoiceVolume(int voice, float volume)
     {
-        if (voices[voice] is { } s) Raylib_cs.Raylib.SetSoundVolume(s, volume);
+        if (voices[voice] is not { } alias || alias.volume == volume) return;
+        Raylib_cs.Raylib.SetSoundVolume(alias.sound, volume);
+        alias.volume = volume;
     }
 
     public void PlayMusic(AudioClip clip, bool loop, float volume)
@@ -162,15 +175,15 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
         paused = value;
         for (var i = 0; i < voices.Length; i++)
         {
-            if (voices[i] is not { } s) continue;
-            if (value && Raylib_cs.Raylib.IsSoundPlaying(s))
+            if (voices[i] is not { } alias) continue;
+            if (value && (sounding[i] = Raylib_cs.Raylib.IsSoundPlaying(alias.sound)))
             {
-                Raylib_cs.Raylib.PauseSound(s);
+                Raylib_cs.Raylib.PauseSound(alias.sound);
                 heldByPause[i] = true;
             }
             else if (!value && heldByPause[i])
             {
-                Raylib_cs.Raylib.ResumeSound(s);
+                Raylib_cs.Raylib.ResumeSound(alias.sound);
                 heldByPause[i] = false;
             }
         }
@@ -184,10 +197,19 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     public void Update(float deltaSeconds)
     {
         if (music is { } m && !paused) Raylib_cs.Raylib.UpdateMusicStream(m);
+        for (var i = 0; i < voices.Length; i++)
+            if (sounding[i] && !heldByPause[i] && voices[i] is { } alias) sounding[i] = Raylib_cs.Raylib.IsSoundPlaying(alias.sound);
         if (!mixerOpen) return;
         if (AnythingSounds()) silentSeconds = 0f;
         else if ((silentSeconds += deltaSeconds) >= CloseAfterSeconds) CloseMixer();
     }
 
     public void Dispose() => CloseMixer();
+
+    /// <summary>A voice's alias of one clip, kept for the next time that voice plays the clip, and the volume set on it.</summary>
+    private sealed class Alias(Sound sound)
+    {
+        public readonly Sound sound = sound;
+        public float volume = float.NaN;
+    }
 }

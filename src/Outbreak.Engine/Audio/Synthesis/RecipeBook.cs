@@ -74,7 +74,12 @@ public sealed class RecipeBook
     public AudioClip? GetClip(string? name)
     {
         if (name == null) return null;
-        if (rendered.TryGetValue(name, out var ready)) return ready.Use(ref clock);
+        return rendered.TryGetValue(name, out var ready) ? ready.Use(ref clock) : Render(name);
+    }
+
+    // Apart from GetClip, so that the lambdas' captures are not allocated on every clip asked for.
+    private AudioClip? Render(string name)
+    {
         SoundRecipe? recipe;
         lock (recipes)
             if (!recipes.TryGetValue(name, out recipe)) return null;

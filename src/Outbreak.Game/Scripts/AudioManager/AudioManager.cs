@@ -56,6 +56,7 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
     // The music asked for while the worker renders it, and that render.
     private string? pendingBgm;
     private Task? pendingRender;
+    private int fullReportedFrame = -1;
 
     protected override void Awake()
     {
