@@ -11,14 +11,14 @@ namespace Outbreak.Engine.Raylib;
 /// Almost every raylib call takes the lock the mixing thread holds while it mixes, so a voice's state is
 /// asked of raylib once a frame (<see cref="Update"/>) rather than whenever the game looks for a free
 /// voice: a sound that ends is seen free from the next frame on, and playing an effect takes the lock
-/// once. Music streams from a WAV kept in unmanaged memory for as long as the stream reads it. The mixer
+/// once. The effects loaded stay within <see cref="KeepLoadedBytes"/>. Music streams from a WAV kept in unmanaged memory for as long as the stream reads it. The mixer
 /// runs only while something sounds: after <see cref="CloseAfterSeconds"/> of silence it is shut (its
 /// thread would otherwise keep a core busy on an output that never blocks, such as a null sink) and it
 /// opens again with the next sound.
 /// </summary>
 internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
-    private readonly Dictionary<AudioClip, (Sound sound, Alias?[] aliases)> sounds = new();
+    private readonly Dictionary<AudioClip, Loaded> sounds = new();
     private readonly Alias?[] voices = new Alias?[AudioSystem.MaxVoices];
     private readonly bool[] sounding = new bool[AudioSystem.MaxVoices];
     private readonly bool[] heldByPause = new bool[AudioSystem.MaxVoices];
@@ -27,8 +27,15 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     private bool paused;
     private bool mixerOpen = true;
     private float silentSeconds;
+    private long plays, loadedBytes;
 
     public const float CloseAfterSeconds = 5f;
+
+    /// <summary>
+    /// Bytes of effects the mixer keeps loaded (it holds them as 32-bit stereo, four times a 16-bit mono
+    /// file): past that, the effects played least recently are unloaded, and loaded again when next played.
+    /// </summary>
+    public const long KeepLoadedBytes = 8L << 20;
 
     private RaylibAudioDevice() { }
 
@@ -57,13 +64,9 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     {
         for (var i = 0; i < voices.Length; i++) StopVoice(i);
         StopMusic();
-        foreach (var (sound, aliases) in sounds.Values)
-        {
-            foreach (var alias in aliases)
-                if (alias is not null) Raylib_cs.Raylib.UnloadSoundAlias(alias.sound);
-            Raylib_cs.Raylib.UnloadSound(sound);
-        }
+        foreach (var loaded in sounds.Values) Unload(loaded);
         sounds.Clear();
+        loadedBytes = 0;
         if (mixerOpen) Raylib_cs.Raylib.CloseAudioDevice();
         mixerOpen = false;
     }
@@ -78,6 +81,9 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public bool IsAudible => true;
 
+    /// <summary>Bytes of effects loaded in the mixer now.</summary>
+    public long LoadedBytes => loadedBytes;
+
     public void PlayVoice(int voice, AudioClip clip, float volume)
     {
         StopVoice(voice);
@@ -86,10 +92,13 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
         {
             var wav = WavEncoder.Encode(clip);
             var wave = Raylib_cs.Raylib.LoadWaveFromMemory(".wav", wav);
-            loaded = (Raylib_cs.Raylib.LoadSoundFromWave(wave), new Alias?[AudioSystem.MaxVoices]);
+            loaded = new Loaded(Raylib_cs.Raylib.LoadSoundFromWave(wave));
             Raylib_cs.Raylib.UnloadWave(wave);
+            UnloadLeastPlayed(loaded.bytes);
             sounds[clip] = loaded;
+            loadedBytes += loaded.bytes;
         }
+        loaded.lastPlay = ++plays;
         if (!Raylib_cs.Raylib.IsSoundValid(loaded.sound)) return;
         var alias = loaded.aliases[voice] ??= new Alias(Raylib_cs.Raylib.LoadSoundAlias(loaded.sound));
         voices[voice] = alias;
@@ -205,6 +214,46 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     }
 
     public void Dispose() => CloseMixer();
+
+    /// <summary>Makes room for that many bytes more by unloading the effects played longest ago that no voice is sounding.</summary>
+    private void UnloadLeastPlayed(long more)
+    {
+        while (loadedBytes + more > KeepLoadedBytes)
+        {
+            KeyValuePair<AudioClip, Loaded>? oldest = null;
+            foreach (var pair in sounds)
+                if (!InUse(pair.Value) && (oldest is null || pair.Value.lastPlay < oldest.Value.Value.lastPlay)) oldest = pair;
+            if (oldest is not { } gone) return;
+            for (var v = 0; v < voices.Length; v++)
+                if (ReferenceEquals(voices[v], gone.Value.aliases[v])) voices[v] = null;
+            Unload(gone.Value);
+            sounds.Remove(gone.Key);
+            loadedBytes -= gone.Value.bytes;
+        }
+    }
+
+    private bool InUse(Loaded loaded)
+    {
+        for (var v = 0; v < voices.Length; v++)
+            if (loaded.aliases[v] is { } alias && ReferenceEquals(voices[v], alias) && IsVoicePlaying(v)) return true;
+        return false;
+    }
+
+    private static void Unload(Loaded loaded)
+    {
+        foreach (var alias in loaded.aliases)
+            if (alias is not null) Raylib_cs.Raylib.UnloadSoundAlias(alias.sound);
+        Raylib_cs.Raylib.UnloadSound(loaded.sound);
+    }
+
+    /// <summary>A clip loaded into the mixer, the aliases its voices play, and when it was last played.</summary>
+    private sealed class Loaded(Sound sound)
+    {
+        public readonly Sound sound = sound;
+        public readonly Alias?[] aliases = new Alias?[AudioSystem.MaxVoices];
+        public readonly long bytes = (long)sound.FrameCount * sound.Stream.Channels * Math.Max(1u, sound.Stream.SampleSize / 8);
+        public long lastPlay;
+    }
 
     /// <summary>A voice's alias of one clip, kept for the next time that voice plays the clip, and the volume set on it.</summary>
     private sealed class Alias(Sound sound)
