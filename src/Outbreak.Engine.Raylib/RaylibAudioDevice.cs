@@ -90,10 +90,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
         if (!OpenMixer()) return;
         if (!sounds.TryGetValue(clip, out var loaded))
         {
-            var wav = WavEncoder.Encode(clip);
-            var wave = Raylib_cs.Raylib.LoadWaveFromMemory(".wav", wav);
-            loaded = new Loaded(Raylib_cs.Raylib.LoadSoundFromWave(wave));
-            Raylib_cs.Raylib.UnloadWave(wave);
+            loaded = new Loaded(LoadSound(clip));
             UnloadLeastPlayed(loaded.bytes);
             sounds[clip] = loaded;
             loadedBytes += loaded.bytes;
@@ -135,11 +132,10 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     {
         StopMusic();
         if (!OpenMixer()) return;
-        var wav = WavEncoder.Encode(clip);
-        musicData = Marshal.AllocHGlobal(wav.Length);
-        Marshal.Copy(wav, 0, musicData, wav.Length);
-        var type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
-        var m = Raylib_cs.Raylib.LoadMusicStreamFromMemory(type, (byte*)musicData, wav.Length);
+        var size = WavEncoder.Size(clip);
+        musicData = Marshal.AllocHGlobal(size);
+        WavEncoder.Encode(clip, new Span<byte>((byte*)musicData, size));
+        var m = Raylib_cs.Raylib.LoadMusicStreamFromMemory(WavType(), (byte*)musicData, size);
         if (!Raylib_cs.Raylib.IsMusicValid(m))
         {
             Log.WarnOnce("music:" + clip.name, $"Music '{clip.name}' could not be streamed");
@@ -214,6 +210,35 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     }
 
     public void Dispose() => CloseMixer();
+
+    private static sbyte* WavType()
+    {
+        // A static string literal's bytes: the pointer stays valid.
+        fixed (byte* type = ".wav\0"u8) return (sbyte*)type;
+    }
+
+    /// <summary>
+    /// The clip as a sound of the mixer's own format, by way of a WAV file in unmanaged memory: effects
+    /// are loaded again and again as they come and go, and a managed copy each time would be garbage in
+    /// the large-object heap.
+    /// </summary>
+    private static Sound LoadSound(AudioClip clip)
+    {
+        var size = WavEncoder.Size(clip);
+        var wav = (byte*)NativeMemory.Alloc((nuint)size);
+        try
+        {
+            WavEncoder.Encode(clip, new Span<byte>(wav, size));
+            var wave = Raylib_cs.Raylib.LoadWaveFromMemory(WavType(), wav, size);
+            var sound = Raylib_cs.Raylib.LoadSoundFromWave(wave);
+            Raylib_cs.Raylib.UnloadWave(wave);
+            return sound;
+        }
+        finally
+        {
+            NativeMemory.Free(wav);
+        }
+    }
 
     /// <summary>Makes room for that many bytes more by unloading the effects played longest ago that no voice is sounding.</summary>
     private void UnloadLeastPlayed(long more)

@@ -7,7 +7,7 @@ namespace Outbreak.WindowTests;
 public class AudioDeviceTests
 {
     [Fact]
-    public void The_mixer_keeps_its_effects_within_bounds_and_unloads_none_that_still_sounds()
+    public void The_mixer_keeps_its_effects_within_bounds_unloads_none_that_still_sounds_and_streams_music()
     {
         using var device = RaylibAudioDevice.TryOpen();
         if (device is null)
@@ -35,5 +35,15 @@ public class AudioDeviceTests
         device.SetVoiceVolume(3, 0.25f);
         device.StopVoice(3);
         Assert.False(device.IsVoicePlaying(3));
+
+        // Music streams from its own copy, one track after another.
+        foreach (var length in new[] { 32000, 16000 })
+        {
+            device.PlayMusic(new AudioClip("theme", new float[length], 32000), loop: true, 0.5f);
+            device.Update(0.01f);
+            Assert.True(device.IsMusicPlaying);
+        }
+        device.StopMusic();
+        Assert.False(device.IsMusicPlaying);
     }
 }
