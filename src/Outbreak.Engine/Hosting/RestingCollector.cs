@@ -3,10 +3,11 @@ using System.Runtime;
 namespace Outbreak.Engine.Hosting;
 
 /// <summary>
-/// Collects the garbage once the window's game comes to rest, if enough was allocated since the last
+/// Collects the garbage while the window's game rests, whenever enough was allocated since the last
 /// time. Loading a floor or a fight leaves tens of megabytes of garbage, and the runtime keeps the space it
-/// had to commit for it; a full, compacting collection gives it back. At rest nothing moves, so the pause
-/// (a few milliseconds for this game's heap) is not seen; a headless run never rests and never pays it.
+/// had to commit for it; a full, compacting collection gives it back (a long rest adds its own, slowly). At
+/// rest nothing moves, so the pause (a few milliseconds for this game's heap) is not seen; a headless run
+/// never rests and never pays it.
 /// </summary>
 public sealed class RestingCollector(Func<long>? allocated = null, Action? collect = null)
 {
@@ -16,16 +17,11 @@ public sealed class RestingCollector(Func<long>? allocated = null, Action? colle
     private readonly Func<long> allocated = allocated ?? (() => GC.GetTotalAllocatedBytes());
     private readonly Action collect = collect ?? CollectAndCompact;
     private long collectedAt;
-    private bool resting;
 
-    /// <summary>Told on every turn of the loop whether the game rests; collects on a turn that starts a rest.</summary>
-    public void Turn(bool restingNow)
+    /// <summary>Told on every turn of the loop whether the game rests.</summary>
+    public void Turn(bool resting)
     {
-        var starts = restingNow && !resting;
-        resting = restingNow;
-        if (!starts) return;
-        var now = allocated();
-        if (now - collectedAt < WorthCollecting) return;
+        if (!resting || allocated() - collectedAt < WorthCollecting) return;
         collect();
         collectedAt = allocated();
     }

@@ -13,13 +13,15 @@ public class RestingCollectorTests
     [Theory]
     // Coming to rest after a floor's worth of garbage collects, once: staying at rest does not again.
     [InlineData(new[] { 20, 0, 0 }, new[] { false, true, true }, new[] { false, true, false })]
+    // A long rest making garbage slowly collects again once it has made enough.
+    [InlineData(new[] { 9, 3, 3, 3 }, new[] { true, true, true, true }, new[] { true, false, false, true })]
     // Too little garbage: no pause for it, even at rest; it counts towards the next rest.
     [InlineData(new[] { 3, 0, 6, 0 }, new[] { false, true, false, true }, new[] { false, false, false, true })]
     // Busy, however much is allocated: never while the game moves.
     [InlineData(new[] { 50, 50, 50 }, new[] { false, false, false }, new[] { false, false, false })]
     // Garbage made after a collection is counted from it, not from the start.
     [InlineData(new[] { 10, 0, 4, 0, 5, 0 }, new[] { false, true, false, true, false, true }, new[] { false, true, false, false, false, true })]
-    public void A_collection_comes_with_the_start_of_a_rest_after_enough_garbage(int[] mbAllocated, bool[] resting, bool[] collects)
+    public void A_collection_comes_at_rest_after_enough_garbage(int[] mbAllocated, bool[] resting, bool[] collects)
     {
         long total = 0;
         var collected = false;
