@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Outbreak.Engine;
+using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Tweens;
 using Outbreak.Game;
 
@@ -27,6 +28,7 @@ public class MobTurnsBench
     private Level level = null!;
     private readonly List<Mob> mobs = new();
     private readonly List<int> starts = new();
+    private Action<LogLevel, string> sink = null!;
 
     /// <summary>How many zombies hunt; the cost should grow in step with it.</summary>
     [Params(50, 200, 800)]
@@ -35,6 +37,13 @@ public class MobTurnsBench
     [GlobalSetup]
     public void Setup()
     {
+        // Silenced as in the other benchmarks: with this many mobs in view the voices run out, and the line
+        // the sound layer writes for every dropped footstep would be timed instead of the turns.
+        sink = Log.Sink;
+        Log.Sink = (_, _) => { };
+        // Music rendered ahead keeps a worker busy for the first seconds of a game, and every footstep
+        // played meanwhile waits on it: that is start-up, not the turns measured here.
+        AudioManager.renderMusicAhead = false;
         (world, turns, level) = BenchFloor.Make(Width, Height, typeAt);
 
         var hero = new GameObject("Hero").AddComponent<Hero>();
@@ -84,7 +93,12 @@ public class MobTurnsBench
     }
 
     [GlobalCleanup]
-    public void Cleanup() => GameLoop.ResetEngine();
+    public void Cleanup()
+    {
+        GameLoop.ResetEngine();
+        Log.Sink = sink;
+        AudioManager.renderMusicAhead = true;
+    }
 
     /// <summary>Every mob takes its turn once.</summary>
     [Benchmark]

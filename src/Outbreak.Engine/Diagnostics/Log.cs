@@ -9,6 +9,9 @@ public static class Log
     private static readonly object gate = new();
     private static readonly HashSet<string> onceKeys = new(StringComparer.Ordinal);
     private static readonly List<LogRecorder> recorders = new();
+    // The recorders as a fresh array whenever they change, so writing a line takes no lock: lines come
+    // from the game and the sound threads at once, and must not wait on each other.
+    private static volatile LogRecorder[] listening = Array.Empty<LogRecorder>();
     private static Action<LogLevel, string> output = WriteToStderr;
 
     /// <summary>Where lines go when no recorder is listening. Setting null restores stderr.</summary>
@@ -46,25 +49,32 @@ public static class Log
     public static LogRecorder Record()
     {
         var recorder = new LogRecorder();
-        lock (gate) recorders.Add(recorder);
+        lock (gate)
+        {
+            recorders.Add(recorder);
+            listening = recorders.ToArray();
+        }
         return recorder;
     }
 
     internal static void StopRecording(LogRecorder recorder)
     {
-        lock (gate) recorders.Remove(recorder);
+        lock (gate)
+        {
+            recorders.Remove(recorder);
+            listening = recorders.ToArray();
+        }
     }
 
     private static void Write(LogLevel level, string message)
     {
-        LogRecorder[] listening;
-        lock (gate) listening = recorders.ToArray();
-        if (listening.Length == 0)
+        var now = listening;
+        if (now.Length == 0)
         {
             output(level, message);
             return;
         }
-        foreach (var recorder in listening) recorder.Add(level, message);
+        foreach (var recorder in now) recorder.Add(level, message);
     }
 
     /// <summary>The sink used when none is set: every line to stderr, tagged with its level.</summary>

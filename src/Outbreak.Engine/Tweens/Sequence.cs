@@ -75,6 +75,18 @@ public sealed class Sequence : Tween
         return false;
     }
 
+    internal override void ForgetTargets()
+    {
+        base.ForgetTargets();
+        foreach (var item in items) item.tween?.ForgetTargets();
+    }
+
+    internal override void CountTargets()
+    {
+        base.CountTargets();
+        foreach (var item in items) item.tween?.CountTargets();
+    }
+
     internal override void Rewind()
     {
         base.Rewind();
@@ -151,6 +163,8 @@ public sealed class Sequence : Tween
         if (tween.Loops < 0) tween.Loops = 1;
         tween.parent = this;
         TweenManager.Detach(tween);
+        if (Root.IsActive) tween.CountTargets();
+        else tween.ForgetTargets();
     }
 
     private static float Length(Tween tween) => tween.Delay + tween.FullDuration;

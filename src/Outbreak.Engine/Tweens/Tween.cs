@@ -35,7 +35,35 @@ public abstract class Tween
     public float Duration { get; private protected set; }
     public float Delay { get; private set; }
     public int Loops { get; internal set; } = 1;
-    public object? Target { get; internal set; }
+    public object? Target
+    {
+        get;
+        internal set
+        {
+            if (counted) TweenTargets.Remove(field!);
+            counted = false;
+            field = value;
+            if (value is not null && Root.IsActive)
+            {
+                TweenTargets.Add(value);
+                counted = true;
+            }
+        }
+    }
+
+    // Whether the target is in TweenTargets' counts for this tween.
+    private bool counted;
+
+    /// <summary>The timeline the tween plays in: the outermost sequence holding it, or itself.</summary>
+    internal Tween Root
+    {
+        get
+        {
+            var t = this;
+            while (t.parent is not null) t = t.parent;
+            return t;
+        }
+    }
     /// <summary>Seconds played so far, loops included, delay excluded.</summary>
     public float Elapsed => position;
     /// <summary>False once the tween completed or was killed.</summary>
@@ -211,5 +239,23 @@ public abstract class Tween
     {
         IsActive = false;
         Stopped();
+        // A stopped timeline can no longer be found by target; a nested tween stays findable while its timeline plays.
+        if (parent is null) ForgetTargets();
+    }
+
+    /// <summary>Takes this tween's target, and those of the tweens it holds, out of the counts.</summary>
+    internal virtual void ForgetTargets()
+    {
+        if (!counted) return;
+        counted = false;
+        TweenTargets.Remove(Target!);
+    }
+
+    /// <summary>Counts the targets again of a tween taken into a playing timeline.</summary>
+    internal virtual void CountTargets()
+    {
+        if (counted || Target is null) return;
+        counted = true;
+        TweenTargets.Add(Target);
     }
 }

@@ -44,6 +44,7 @@ public static class TweenManager
 
     public static bool IsTweening(object target)
     {
+        if (!TweenTargets.MayInvolve(target)) return false;
         foreach (var t in roots)
             if (t.IsActive && t.parent is null && t.Involves(target)) return true;
         return false;
@@ -63,7 +64,12 @@ public static class TweenManager
 
     internal static void Add(Tween tween) => roots.Add(tween);
 
-    internal static void Detach(Tween tween) => roots.Remove(tween);
+    /// <summary>A tween is taken into a sequence just after it is made: it is looked for from the newest end.</summary>
+    internal static void Detach(Tween tween)
+    {
+        var at = roots.LastIndexOf(tween);
+        if (at >= 0) roots.RemoveAt(at);
+    }
 
     internal static void Tick()
     {
@@ -96,6 +102,7 @@ public static class TweenManager
     {
         foreach (var t in roots.ToArray()) t.KillSilently();
         roots.Clear();
+        TweenTargets.Clear();
     }
 
     internal static void Reset()
@@ -111,8 +118,12 @@ public static class TweenManager
         return query is GameObject go && tweenTarget is Component c && c.gameObject == go;
     }
 
+    // Handed out when nothing is found; never written.
+    private static readonly List<Tween> none = new();
+
     private static List<Tween> Find(object target)
     {
+        if (!TweenTargets.MayInvolve(target)) return none;
         var found = new List<Tween>();
         foreach (var t in roots)
             if (t.IsActive && t.parent is null && t.Involves(target)) found.Add(t);

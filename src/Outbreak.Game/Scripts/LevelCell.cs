@@ -56,7 +56,10 @@ public class LevelCell : Component
 
     private bool passableFlag;
 
-    /// <summary>Goes up whenever any cell's passability changes: a floor's copy of its passable cells is good while it stays.</summary>
+    /// <summary>
+    /// Goes up whenever any cell's passability or avoidance changes: a floor's copy of its passable cells,
+    /// and the distance maps made over it (flyers cross avoided cells), are good while it stays.
+    /// </summary>
     internal static int PassableChanges => Volatile.Read(ref passableStamp);
 
     private static int passableStamp;
@@ -65,7 +68,19 @@ public class LevelCell : Component
     public bool flamable;
     public bool secret;
     public bool solid;
-    public bool avoid;
+
+    public bool avoid
+    {
+        get => avoidFlag;
+        set
+        {
+            if (avoidFlag == value) return;
+            avoidFlag = value;
+            Interlocked.Increment(ref passableStamp);
+        }
+    }
+
+    private bool avoidFlag;
     public bool water;
     public bool pit;
     /// <summary>The cell can ever come into view; solid wall masses and the middle of wide chasms cannot.</summary>
@@ -116,7 +131,18 @@ public class LevelCell : Component
         w.Write(tileY);
         w.Write(type);
         w.Write(visualType);
-        foreach (var flag in flagsInOrder(inHeroView)) w.Write(flag);
+        w.Write(visited);
+        w.Write(mapped);
+        w.Write(inHeroView);
+        w.Write(passable);
+        w.Write(losBlocking);
+        w.Write(flamable);
+        w.Write(secret);
+        w.Write(solid);
+        w.Write(avoid);
+        w.Write(water);
+        w.Write(pit);
+        w.Write(discoverable);
     }
 
     /// <summary>Reads a record written by <see cref="save"/> over this cell.</summary>
@@ -141,7 +167,4 @@ public class LevelCell : Component
         pit = r.ReadBool();
         discoverable = r.ReadBool();
     }
-
-    private bool[] flagsInOrder(bool inView) =>
-        new[] { visited, mapped, inView, passable, losBlocking, flamable, secret, solid, avoid, water, pit, discoverable };
 }

@@ -3,8 +3,9 @@ namespace Outbreak.Game;
 /// <summary>
 /// Breadth-first distance maps over the grid (8 directions, every step costs 1): the next step toward a
 /// target, or away from a threat. Every mob asks on every turn, so each floor owns one finder whose maps are
-/// sized once and reused; one search at a time, on the game thread. No search checks row wrap-around: the
-/// outer ring of every floor is impassable, which keeps every path inside.
+/// sized once and reused; one search at a time, on the game thread. Maps toward a target over the open
+/// floor (<see cref="DistanceField"/>) are kept for the walkers heading there. No search checks row
+/// wrap-around: the outer ring of every floor is impassable, which keeps every path inside.
 /// </summary>
 public sealed class PathFinder
 {
@@ -24,6 +25,15 @@ public sealed class PathFinder
     private int head;
     private int tail;
 
+    // Maps toward the targets asked for lately (hunters share the hero's), reused round the ring.
+    private readonly DistanceField[] fields = { new(), new(), new(), new() };
+    private int nextField;
+    // Cells found to lead nowhere in the current descent, and the walk back up from the cell reached.
+    private int[] deadAt = Array.Empty<int>();
+    private int[] trail = Array.Empty<int>();
+    private int[] trailDir = Array.Empty<int>();
+    private int descent;
+
     public void init(int width, int height)
     {
         var cells = width * height;
@@ -33,7 +43,12 @@ public sealed class PathFinder
             distance = new int[size];
             goals = new bool[size];
             queue = new int[size];
+            deadAt = new int[size];
+            trail = new int[size];
+            trailDir = new int[size];
+            descent = 0;
         }
+        foreach (var field in fields) field.forget();
         dir[0] = -1;
         dir[1] = +1;
         dir[2] = -width;
@@ -47,6 +62,120 @@ public sealed class PathFinder
     /// <summary>The neighbour of <paramref name="from"/> on a shortest path to <paramref name="to"/>; -1 when unreachable or already there.</summary>
     public int getStep(int from, int to, bool[] passable) =>
         buildDistanceMap(from, to, passable) ? bestNeighbour(from) : -1;
+
+    /// <summary>The shared map toward <paramref name="to"/> over <paramref name="pass"/>, made now if none of the kept ones is it.</summary>
+    public DistanceField fieldToward(int to, bool flies, bool[] pass, List<LevelCell> map, int passStamp)
+    {
+        foreach (var kept in fields)
+            if (kept.isFor(to, flies, pass, map, passStamp)) return kept;
+        var field = fields[nextField];
+        nextField = (nextField + 1) % fields.Length;
+        field.build(to, flies, pass, map, passStamp, dir);
+        return field;
+    }
+
+    /// <summary>
+    /// The step <see cref="getStep"/> would choose over the field's passability with the walker's
+    /// <paramref name="blockers"/> closed, found from the shared field: no neighbour of
+    /// <paramref name="from"/> can be nearer than its distance there, so the first neighbour in step order
+    /// at the least distance whose way down to the target, one step nearer at a time, passes no blocked
+    /// cell is the one a fresh search reaches first. False when every such neighbour is cut off: blockers
+    /// make the way longer than the field knows, and only a fresh search can tell.
+    /// </summary>
+    public bool stepAlong<T>(DistanceField field, int from, bool[] pass, List<LevelCell> map, ref T blockers, out int step)
+        where T : struct, ICellBlockers
+    {
+        step = -1;
+        var d = field.distance;
+        var least = int.MaxValue;
+        foreach (var offset in dir)
+        {
+            var pos = from + offset;
+            if (pos >= 0 && pos < size && d[pos] < least) least = d[pos];
+        }
+        // Not reachable over the open floor: blockers only take cells away.
+        if (least == int.MaxValue) return true;
+        if (++descent == int.MaxValue)
+        {
+            Array.Clear(deadAt);
+            descent = 1;
+        }
+        foreach (var offset in dir)
+        {
+            var pos = from + offset;
+            if (pos < 0 || pos >= size || d[pos] != least) continue;
+            if (!leadsDown(field, pos, pass, map, ref blockers)) continue;
+            step = pos;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// <see cref="getStep"/> over the field's passability with the walker's <paramref name="blockers"/>
+    /// closed, each cell asked when the search reaches it rather than the whole floor copied and closed first.
+    /// </summary>
+    public int getStepAround<T>(int from, DistanceField field, bool[] pass, List<LevelCell> map, ref T blockers)
+        where T : struct, ICellBlockers
+    {
+        var to = field.target;
+        if (from == to || !isCell(from) || !isCell(to)) return -1;
+        Array.Fill(distance, int.MaxValue);
+        head = tail = 0;
+        enqueue(to, 0);
+        var bound = Math.Min(size, pass.Length);
+        while (head < tail)
+        {
+            var item = queue[head++];
+            if (item == from) return bestNeighbour(from);
+            var next = distance[item] + 1;
+            foreach (var offset in dir)
+            {
+                var pos = item + offset;
+                if (pos < 0 || pos >= size || next >= distance[pos]) continue;
+                if (pos != from && (pos >= bound || !field.open(pos, pass, map) || blockers.blocked(pos))) continue;
+                enqueue(pos, next);
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>Whether an unblocked way runs from <paramref name="start"/> to the target losing one step of distance at each cell.</summary>
+    private bool leadsDown<T>(DistanceField field, int start, bool[] pass, List<LevelCell> map, ref T blockers)
+        where T : struct, ICellBlockers
+    {
+        var d = field.distance;
+        var target = field.target;
+        if (!usable(field, start, pass, map, ref blockers)) return false;
+        var depth = 0;
+        trail[0] = start;
+        trailDir[0] = 0;
+        while (depth >= 0)
+        {
+            var cell = trail[depth];
+            if (cell == target) return true;
+            var want = d[cell] - 1;
+            var advanced = false;
+            while (trailDir[depth] < dir.Length)
+            {
+                var next = cell + dir[trailDir[depth]++];
+                if (next < 0 || next >= size || d[next] != want || !usable(field, next, pass, map, ref blockers)) continue;
+                depth++;
+                trail[depth] = next;
+                trailDir[depth] = 0;
+                advanced = true;
+                break;
+            }
+            if (advanced) continue;
+            deadAt[cell] = descent;
+            depth--;
+        }
+        return false;
+    }
+
+    private bool usable<T>(DistanceField field, int cell, bool[] pass, List<LevelCell> map, ref T blockers)
+        where T : struct, ICellBlockers =>
+        cell == field.target || (deadAt[cell] != descent && field.open(cell, pass, map) && !blockers.blocked(cell));
 
     /// <summary>
     /// Maps distances out from <paramref name="to"/> until <paramref name="from"/> is reached. Neither end

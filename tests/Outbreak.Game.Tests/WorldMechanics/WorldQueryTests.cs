@@ -67,6 +67,28 @@ public class WorldQueryTests : MechanicsFixture
         Assert.True(lower.pos < upper.pos);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(120)] // more objects than cells in range: the cells around the asker are walked instead
+    public void Of_lures_as_near_the_lower_cell_then_the_first_in_its_cell_wins_however_crowded_the_floor(int crowd)
+    {
+        var zombie = AddMob("Zombie", At(5, 3));
+        for (var i = 0; i < crowd; i++) floor.add<BaseObject>(At(1 + i % 10, 1 + i % 6));
+        var later = Lure(At(8, 5), AttractType.ZombieFood);
+        Lure(At(9, 6), AttractType.ZombieFood); // distance 4, farther than the rest
+        var first = Lure(At(3, 5), AttractType.ZombieFood);
+        var second = Lure(At(3, 5), AttractType.ZombieFood);
+        Lure(At(10, 3), AttractType.ZombieFood); // distance 5: out of range
+
+        Assert.Same(first, world.findNearestAttractiveObj(zombie, zombie.pos, 5));
+        world.removeObjectByEvent(first);
+        Assert.Same(second, world.findNearestAttractiveObj(zombie, zombie.pos, 5));
+        world.removeObjectByEvent(second);
+        Assert.Same(later, world.findNearestAttractiveObj(zombie, zombie.pos, 5));
+        var nearer = Lure(At(6, 4), AttractType.ZombieFood);
+        Assert.Same(nearer, world.findNearestAttractiveObj(zombie, zombie.pos, 5));
+    }
+
     [Fact]
     public void A_lure_draws_only_the_characters_whose_flags_it_shares_but_a_dead_body_draws_everyone()
     {

@@ -75,6 +75,9 @@ public sealed partial class ShadowCaster
     /// </summary>
     public IReadOnlyList<int>? litCells => litExact ? lit : null;
 
+    /// <summary><see cref="litCells"/>, when the last cast was over <paramref name="cells"/>.</summary>
+    public IReadOnlyList<int>? litCellsOf(List<LevelCell> cells) => litExact && ReferenceEquals(litMap, cells) ? lit : null;
+
     private void lightCell(int index)
     {
         var cell = map[index];

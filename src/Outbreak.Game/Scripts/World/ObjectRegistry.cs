@@ -15,6 +15,8 @@ public sealed class ObjectRegistry
 
     public ObjectRegistry(World world) => this.world = world;
 
+    private long listings;
+
     /// <summary>Every registered grid object of the floor except items on the ground; the hero included.</summary>
     public List<BaseObject> Objects { get; } = new();
     public List<Character> Characters { get; } = new();
@@ -33,6 +35,8 @@ public sealed class ObjectRegistry
         }
         else if (obj is Element) world.turnManager?.addUnit(obj, !isLoading);
         Objects.Add(obj);
+        obj.inObjectList = true;
+        obj.listedAt = ++listings;
         Occupy(obj);
     }
 
@@ -40,7 +44,7 @@ public sealed class ObjectRegistry
     public void Remove(BaseObject? obj)
     {
         if (obj == null || (!Alive.Is(obj) && !obj.inDestructionHook)) return;
-        Objects.Remove(obj);
+        if (Objects.Remove(obj)) obj.inObjectList = false;
         // The hero stays a unit: its turn is what the game waits on.
         if ((obj is Character && obj != world.hero) || obj is Element) world.turnManager?.removeUnit(obj);
         if (obj is Character character) Characters.Remove(character);
@@ -102,7 +106,10 @@ public sealed class ObjectRegistry
         ObjRef.ClearAllRefs();
         // Destruction takes effect at the end of the frame, so this walk is not disturbed.
         foreach (var obj in Objects)
+        {
+            obj.inObjectList = false;
             if (obj != world.hero) GameObject.Destroy(obj.gameObject);
+        }
         Objects.Clear();
         Characters.Clear();
         Cells = new List<BaseObject>[levelLength];
@@ -114,6 +121,7 @@ public sealed class ObjectRegistry
     /// <summary>Forgets the objects and empties the cells, without destroying anything: a floor file is read in next.</summary>
     public void ForgetObjects()
     {
+        foreach (var obj in Objects) obj.inObjectList = false;
         Objects.Clear();
         Characters.Clear();
         for (var i = 0; i < Cells.Length; i++) Cells[i] = new List<BaseObject>();

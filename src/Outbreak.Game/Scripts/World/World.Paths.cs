@@ -5,7 +5,9 @@ namespace Outbreak.Game;
 /// <summary>
 /// Path finding for characters: the path finder's maps, after closing the cells of visible objects the
 /// character would bump into. Objects out of view stay open, so a character plans as if unseen ones were
-/// not there.
+/// not there. Over the floor's own passability, walkers toward one cell share a map of the open floor and
+/// look at their blockers only along the way they take; <see cref="findPathBySearch"/> is the plain search
+/// whose step they get. Only that plain search leaves its closed table in <see cref="passableCells"/>.
 /// </summary>
 public partial class World
 {
@@ -26,6 +28,20 @@ public partial class World
             return pass[to] || map[to].avoid ? to : -1;
         }
 
+        if (from != to && level.isCellValid(from) && level.isCellValid(to) && sharedFieldServes(pass, map))
+        {
+            var field = level.pathFinder.fieldToward(to, ch.isFlying(), pass, map, LevelCell.PassableChanges);
+            var blockers = new WalkerBlockers(this, ch, map);
+            if (level.pathFinder.stepAlong(field, from, pass, map, ref blockers, out var step)) return step;
+            return level.pathFinder.getStepAround(from, field, pass, map, ref blockers);
+        }
+        return findPathBySearch(ch, from, to, pass, map);
+    }
+
+    /// <summary>The step a search of its own finds: the passability copied, the blockers closed, a map made out from the target.</summary>
+    internal int findPathBySearch(Character ch, int from, int to, bool[] pass, List<LevelCell> map)
+    {
+        if (level == null) return -1;
         copyPassable(pass);
         if (ch.isFlying())
             for (var i = 0; i < passableCells.Length && i < map.Count; i++)
@@ -33,6 +49,14 @@ public partial class World
         closeBlockers(ch, map, neutralStaysOpen: true);
         return level.pathFinder.getStep(from, to, passableCells);
     }
+
+    /// <summary>
+    /// The floor's own copy of its passable cells, unchanged since it was made, over grids of one size:
+    /// then a map toward the target can be shared by every walker until some cell's passability changes.
+    /// </summary>
+    private bool sharedFieldServes(bool[] pass, List<LevelCell> map) =>
+        level != null && ReferenceEquals(pass, level.passableCells()) && pass.Length == map.Count
+        && map.Count == passableCells.Length && map.Count == level.pathFinder.size;
 
     /// <summary>The next cell for <paramref name="ch"/> away from <paramref name="from"/>, or -1.</summary>
     public int flee(Character ch, int cur, int from, bool[] pass, List<LevelCell> map)
@@ -49,6 +73,35 @@ public partial class World
         var n = Math.Min(pass.Length, passableCells.Length);
         Array.Copy(pass, passableCells, n);
         if (n < passableCells.Length) Array.Clear(passableCells, n, passableCells.Length - n);
+    }
+
+    /// <summary>What <see cref="closeBlockers"/> closes, asked of one cell: its own list holds the objects standing there.</summary>
+    private bool blockedFor(Character ch, int cell, List<LevelCell> map, bool neutralStaysOpen)
+    {
+        if (!map[cell].fieldOfView) return false;
+        foreach (var obj in objectsArray[cell])
+        {
+            if (!obj.inObjectList || obj.pos != cell || !blocks(obj, ch)) continue;
+            if (obj is Character other && letsThrough(ch, other, neutralStaysOpen)) continue;
+            return true;
+        }
+        return false;
+    }
+
+    private readonly struct WalkerBlockers : ICellBlockers
+    {
+        private readonly World world;
+        private readonly Character walker;
+        private readonly List<LevelCell> map;
+
+        public WalkerBlockers(World world, Character walker, List<LevelCell> map)
+        {
+            this.world = world;
+            this.walker = walker;
+            this.map = map;
+        }
+
+        public bool blocked(int cell) => world.blockedFor(walker, cell, map, neutralStaysOpen: true);
     }
 
     /// <summary>Closes the cell of every object in view that collides with the character.</summary>

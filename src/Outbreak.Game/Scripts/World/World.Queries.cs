@@ -41,18 +41,19 @@ public partial class World
     public List<Character> findVisibleOpposingCampChars(Character origin)
     {
         var found = new List<Character>();
-        var map = level?.map;
-        if (map == null) return found;
-        var camp = origin.Camp;
         foreach (var ch in allChars)
-        {
-            if (ch == origin || !Alive.Is(ch)) continue;
-            var other = ch.Camp;
-            if (other == camp || other == Camp.NeutralFriendly) continue;
-            if (ch.pos < 0 || ch.pos >= map.Count || !map[ch.pos].fieldOfView) continue;
-            found.Add(ch);
-        }
+            if (isVisibleOpponent(origin, ch)) found.Add(ch);
         return found;
+    }
+
+    /// <summary>Whether <paramref name="ch"/> is one of those <see cref="findVisibleOpposingCampChars"/> lists for <paramref name="origin"/>.</summary>
+    public bool isVisibleOpponent(Character origin, Character ch)
+    {
+        var map = level?.map;
+        if (map == null || ch == origin || !Alive.Is(ch)) return false;
+        var other = ch.Camp;
+        if (other == origin.Camp || other == Camp.NeutralFriendly) return false;
+        return ch.pos >= 0 && ch.pos < map.Count && map[ch.pos].fieldOfView;
     }
 
     /// <summary>Up to a hundred random picks among the floor's characters: the first mob that is a named person.</summary>
@@ -100,8 +101,30 @@ public partial class World
         if (level == null || !level.isCellValid(originalCell)) return null;
         BaseObject? best = null;
         var bestDistance = attractRange;
-        // Only the objects that lure are weighed, ranked as a walk over the cells would meet them.
-        foreach (var obj in allBaseObjects) Consider(obj);
+        // Only the objects that lure are weighed, ranked as a walk over the cells would meet them. The
+        // floor's objects each stand in their cell's list, so only the cells in range are looked at when
+        // they are fewer than the objects; the ranking does not depend on the order they are met in.
+        var reach = attractRange - 1;
+        if (reach < 0) return null;
+        var x0 = level.getCellX(originalCell);
+        var y0 = level.getCellY(originalCell);
+        var (left, right) = (Math.Max(0, x0 - reach), Math.Min(level.WIDTH - 1, x0 + reach));
+        var (bottom, top) = (Math.Max(0, y0 - reach), Math.Min(level.HEIGHT - 1, y0 + reach));
+        if ((long)(right - left + 1) * (top - bottom + 1) < allBaseObjects.Count)
+        {
+            var cells = objectsArray;
+            var width = level.WIDTH;
+            for (var y = bottom; y <= top; y++)
+                for (var cell = left + y * width; cell <= right + y * width; cell++)
+                {
+                    if ((uint)cell >= (uint)cells.Length) continue;
+                    var here = cells[cell];
+                    for (var i = 0; i < here.Count; i++)
+                        if (here[i].inObjectList && here[i].pos == cell) Consider(here[i]);
+                }
+        }
+        else
+            foreach (var obj in allBaseObjects) Consider(obj);
         foreach (var item in allItemsOnGround) Consider(item);
         return best;
 

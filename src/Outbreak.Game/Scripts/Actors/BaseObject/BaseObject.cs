@@ -26,6 +26,10 @@ public partial class BaseObject : TurnBasedUnit
 
     /// <summary>Set while the destruction hook runs, when the engine already reports the object gone.</summary>
     internal bool inDestructionHook;
+    /// <summary>In the registry's list of the floor's objects (items on the ground are listed apart).</summary>
+    internal bool inObjectList;
+    /// <summary>When the registry listed the object, counted up: the lists keep this order.</summary>
+    internal long listedAt;
 
     /// <summary>The object's id; setting it also enters the object in the id table.</summary>
     public string ECSID

@@ -14,6 +14,10 @@ public partial class Mob
     public const float MoveAnimTime = 0.2f;
     public const float BobHeight = 0.05f;
 
+    // The four bare-foot steps, named once rather than on every step.
+    private static readonly string[] footsteps = Enumerable.Range(17, 4)
+        .Select(n => "Foot_Dirt1_BareWalk" + n.ToString(CultureInfo.InvariantCulture)).ToArray();
+
     /// <summary>One path step toward the cell; true when the mob moved (its turn then ends through the move).</summary>
     public bool getCloser(int target) => step(target, away: false);
 
@@ -55,7 +59,7 @@ public partial class Mob
             .OnComplete(completesTurn(() => onMoveComplete(fromPos)));
         setDirToCell(step);
         bob();
-        playSE("Foot_Dirt1_BareWalk" + RandomExt.IntRange(17, 20).ToString(CultureInfo.InvariantCulture));
+        playSE(footsteps[RandomExt.IntRange(17, 20) - 17]);
         endMyTurn();
     }
 

@@ -115,19 +115,37 @@ public partial class Mob
     /// <summary>Passive mobs are no one's enemy; ties go to the one found first.</summary>
     public Character? chooseNearestEnemy()
     {
-        var candidates = world?.findVisibleOpposingCampChars(this);
-        if (candidates == null) return null;
+        if (world == null) return null;
         Character? nearest = null;
         var best = int.MaxValue;
-        foreach (var ch in candidates)
+        // The characters in view are those standing in the cells this mob's look lit: on a crowded floor
+        // those cells are fewer than the characters. Either way the first listed wins a tie.
+        var map = world.level?.map;
+        var lit = map != null ? world.level!.shadowCaster.litCellsOf(map) : null;
+        if (lit != null && lit.Count < world.allChars.Count)
         {
-            if (ch is Mob { state: MobAiState.Passive }) continue;
-            var d = distanceInVisual(ch);
-            if (d >= best) continue;
-            best = d;
-            nearest = ch;
+            var cells = world.objectsArray;
+            foreach (var cell in lit)
+            {
+                if ((uint)cell >= (uint)cells.Length) continue;
+                foreach (var obj in cells[cell])
+                    if (obj is Character ch && ch.inObjectList && ch.pos == cell) weigh(ch, true, ref nearest, ref best);
+            }
+            return nearest;
         }
+        // The characters findVisibleOpposingCampChars lists, in its order, without making the list.
+        foreach (var ch in world.allChars) weigh(ch, false, ref nearest, ref best);
         return nearest;
+    }
+
+    /// <summary>Met out of list order (<paramref name="unordered"/>), a tie goes to the one listed first.</summary>
+    private void weigh(Character ch, bool unordered, ref Character? nearest, ref int best)
+    {
+        if (!world!.isVisibleOpponent(this, ch) || ch is Mob { state: MobAiState.Passive }) return;
+        var d = distanceInVisual(ch);
+        if (d > best || (d == best && (nearest == null || !unordered || nearest.listedAt < ch.listedAt))) return;
+        best = d;
+        nearest = ch;
     }
 
     public void setEnemy(Character? e, bool lockTarget)

@@ -1,0 +1,141 @@
+using Outbreak.Game.Tests.Fixtures;
+using Outbreak.Game.Tests.Support;
+
+namespace Outbreak.Game.Tests.Paths;
+
+/// <summary>
+/// Walkers heading for one cell share a map toward it; the step each takes must be the one a search of its
+/// own picks (same tie-breaks, the characters in its view closed), also after the floor changes under it.
+/// </summary>
+public class SharedPathFieldTests : GameFixture
+{
+    private sealed class FlyingMob : Mob
+    {
+        public override bool isFlying() => true;
+    }
+
+    private static LevelPicture crowdedFloor(Random random, int width, int height)
+    {
+        var rows = new List<string>();
+        for (var y = 0; y < height; y++)
+        {
+            var row = new char[width];
+            for (var x = 0; x < width; x++)
+            {
+                var edge = x == 0 || y == 0 || x == width - 1 || y == height - 1;
+                var roll = random.NextDouble();
+                row[x] = edge ? '#' : roll < 0.18 ? '#' : roll < 0.23 ? ':' : roll < 0.25 ? '^' : '.';
+            }
+            rows.Add(new string(row));
+        }
+        return new LevelPicture(string.Join("\n", rows));
+    }
+
+    private static List<Mob> crowd(LevelPicture floor, Random random, int count)
+    {
+        var mobs = new List<Mob>();
+        var camps = new[] { Camp.Zombie, Camp.Human, Camp.NeutralFriendly };
+        while (mobs.Count < count)
+        {
+            var cell = random.Next(floor.level.LENGTH);
+            if (!floor.map[cell].passable || floor.world.findActor(cell) != null) continue;
+            var mob = random.Next(4) == 0
+                ? floor.add<FlyingMob>(cell, CollisionType.Actor)
+                : floor.add<Mob>(cell, CollisionType.Actor);
+            mob.realCamp = camps[random.Next(camps.Length)];
+            if (random.Next(5) == 0) mob.state = MobAiState.Convoy;
+            mobs.Add(mob);
+        }
+        return mobs;
+    }
+
+    /// <summary>Every walker looks, then asks for its step toward each target; the answer must match a search of its own.</summary>
+    private static void assertStepsMatchOwnSearch(LevelPicture floor, List<Mob> mobs, IReadOnlyList<int> targets)
+    {
+        foreach (var mob in mobs)
+        {
+            floor.level.updateFieldOfView(mob);
+            foreach (var to in targets)
+            {
+                // A step onto the next cell is decided before any map is asked.
+                if (floor.level.adjacent(mob.pos, to)) continue;
+                var shared = floor.world.findPath(mob, mob.pos, to, floor.level.passableCells(), floor.map);
+                var own = floor.world.findPathBySearch(mob, mob.pos, to, floor.level.passableCells(), floor.map);
+                Assert.True(own == shared, $"walker at {mob.pos} toward {to}: own search {own}, shared map {shared}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 24, 16, 30)]
+    [InlineData(2, 24, 16, 60)] // crowded: many ways are cut off by walkers in view
+    [InlineData(3, 40, 12, 45)]
+    [InlineData(4, 12, 30, 40)]
+    public void the_shared_map_gives_each_walker_the_step_of_its_own_search(int seed, int width, int height, int walkers)
+    {
+        var random = new Random(seed);
+        var floor = crowdedFloor(random, width, height);
+        var mobs = crowd(floor, random, walkers);
+        var targets = new List<int> { mobs[0].pos, mobs[1].pos };
+        while (targets.Count < 5) targets.Add(random.Next(floor.level.LENGTH));
+
+        assertStepsMatchOwnSearch(floor, mobs, targets);
+
+        // Every walker moves on by its step, the crowd shifting as in a pass of turns.
+        foreach (var mob in mobs)
+        {
+            floor.level.updateFieldOfView(mob);
+            var step = floor.world.findPath(mob, mob.pos, targets[0], floor.level.passableCells(), floor.map);
+            if (step >= 0 && floor.world.findActor(step) == null) mob.setPos(step);
+        }
+        assertStepsMatchOwnSearch(floor, mobs, targets);
+    }
+
+    [Fact]
+    public void a_map_made_before_the_floor_changed_is_not_used_after()
+    {
+        var random = new Random(7);
+        var floor = crowdedFloor(random, 20, 14);
+        var mobs = crowd(floor, random, 25);
+        var targets = new List<int> { mobs[0].pos, random.Next(floor.level.LENGTH) };
+        assertStepsMatchOwnSearch(floor, mobs, targets);
+
+        for (var round = 0; round < 6; round++)
+        {
+            // A wall raised, a wall opened, and a wall turned chasm: only flyers see that last change.
+            var cell = random.Next(floor.level.LENGTH);
+            if (floor.world.findActor(cell) != null) continue;
+            var type = (round % 3) switch
+            {
+                0 => Tiles.WALL,
+                1 => Tiles.EMPTY,
+                _ => Tiles.CHASM,
+            };
+            floor.level.setCellType(cell, type, false);
+            floor.level.buildFlagMaps(floor.world);
+            assertStepsMatchOwnSearch(floor, mobs, targets);
+        }
+    }
+
+    [Fact]
+    public void a_walker_shut_in_by_others_finds_no_step_as_its_own_search_does()
+    {
+        var floor = new LevelPicture("""
+            #########
+            #.......#
+            #.abc...#
+            #.d@e..t#
+            #.fgh...#
+            #.......#
+            #########
+            """);
+        var mob = floor.add<Mob>(floor.cell('@'), CollisionType.Actor);
+        foreach (var mark in "abcdefgh") floor.add<Mob>(floor.cell(mark), CollisionType.Actor);
+        floor.level.updateFieldOfView(mob);
+
+        Assert.Equal(-1, floor.world.findPath(mob, mob.pos, floor.cell('t'), floor.level.passableCells(), floor.map));
+        // Out of its view the others do not count: the way along the open floor is taken.
+        foreach (var cell in floor.map) cell.fieldOfView = false;
+        Assert.Equal(floor.cell('e'), floor.world.findPath(mob, mob.pos, floor.cell('t'), floor.level.passableCells(), floor.map));
+    }
+}
