@@ -35,7 +35,7 @@ public class SaveLoadBench
     [Benchmark]
     public int SaveFloorRecords()
     {
-        var writer = SaveWriter.InMemory(SaveFiles.levelFile(Depth));
+        using var writer = SaveWriter.InMemory(SaveFiles.levelFile(Depth));
         world.Files.SaveFloor(writer);
         return writer.ToBytes().Length;
     }

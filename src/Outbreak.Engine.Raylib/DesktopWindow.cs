@@ -16,6 +16,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly RaylibGraphics raylibGraphics;
     private readonly RaylibInput input = new();
     private readonly IdlePacer pacer = new();
+    private readonly RestingCollector collector = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly FrameSignature signature;
     private readonly double turnSeconds;
@@ -82,7 +83,9 @@ public sealed class DesktopWindow : IDisposable
     {
         var start = clock.Elapsed.TotalSeconds;
         var acted = input.Poll();
-        if (pacer.ShouldStep(start, acted))
+        var step = pacer.ShouldStep(start, acted);
+        collector.Turn(pacer.IsResting(start));
+        if (step)
         {
             UpdateScreen();
             AppEvents.RaisePaused(Raylib_cs.Raylib.IsWindowMinimized() || !Raylib_cs.Raylib.IsWindowFocused());

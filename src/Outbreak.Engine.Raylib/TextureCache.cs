@@ -1,11 +1,12 @@
+using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Rendering;
 using Raylib_cs;
 
 namespace Outbreak.Engine.Raylib;
 
 /// <summary>
-/// GPU copies of the engine's pictures: atlases (uploaded again when their pixels change) and dynamic
-/// textures (uploaded when dirty). A dynamic texture not drawn for a while is let go, so textures of
+/// GPU copies of the engine's pictures: atlases (uploaded once, then their CPU pixels are let go) and
+/// dynamic textures (uploaded when dirty). A dynamic texture not drawn for a while is let go, so textures of
 /// past floors do not pile up.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
@@ -19,6 +20,11 @@ internal sealed unsafe class TextureCache : IDisposable
     public Texture2D Atlas(SpriteAtlas atlas)
     {
         if (atlases.TryGetValue(atlas, out var known) && known.version == atlas.version) return known.texture;
+        if (!atlas.hasPixels)
+        {
+            Log.WarnOnce("atlas-released", "An atlas changed or was asked for after its pixels were let go; its sprites are not drawn");
+            return known.texture;
+        }
         if (known.texture.Id != 0)
         {
             // Sprites drawn earlier this frame still wait in raylib's batch with the old texture.
@@ -27,6 +33,8 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         var texture = Upload(atlas.width, atlas.height, atlas.pixels);
         atlases[atlas] = (texture, atlas.version);
+        // The driver holds the picture now; nothing on the CPU reads it again in a window.
+        if (texture.Id != 0) atlas.ReleasePixels();
         return texture;
     }
 

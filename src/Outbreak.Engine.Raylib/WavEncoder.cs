@@ -8,10 +8,20 @@ public static class WavEncoder
 {
     public static byte[] Encode(AudioClip clip)
     {
+        var wav = new byte[Size(clip)];
+        Encode(clip, wav);
+        return wav;
+    }
+
+    /// <summary>Bytes of the clip's WAV file.</summary>
+    public static int Size(AudioClip clip) => 44 + clip.samples.Length * 2;
+
+    /// <summary>Writes the clip's WAV file into <paramref name="s"/>, <see cref="Size"/> bytes long (unmanaged memory, say).</summary>
+    public static void Encode(AudioClip clip, Span<byte> s)
+    {
         var samples = clip.samples;
         var dataBytes = samples.Length * 2;
-        var wav = new byte[44 + dataBytes];
-        var s = wav.AsSpan();
+        if (s.Length < 44 + dataBytes) throw new ArgumentException("The buffer is shorter than the clip's WAV file", nameof(s));
         "RIFF"u8.CopyTo(s);
         BinaryPrimitives.WriteInt32LittleEndian(s[4..], 36 + dataBytes);
         "WAVEfmt "u8.CopyTo(s[8..]);
@@ -29,6 +39,5 @@ public static class WavEncoder
             var v = float.IsFinite(samples[i]) ? Math.Clamp(samples[i], -1f, 1f) : 0f;
             BinaryPrimitives.WriteInt16LittleEndian(s[(44 + i * 2)..], (short)MathF.Round(v * short.MaxValue));
         }
-        return wav;
     }
 }

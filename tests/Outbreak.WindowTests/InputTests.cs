@@ -13,11 +13,13 @@ public sealed class InputTests : IDisposable
     private Picture ClickInGame(int x, int y)
     {
         var shot = Path.Combine(folder.path, "click.png");
-        var args = new[] { "--scene", "game", "--seed", "7", "--screenshot", shot, "--data-dir", dataDir, "--frames", "300" };
+        var args = new[] { "--scene", "game", "--seed", "7", "--screenshot", shot, "--data-dir", dataDir, "--frames", "420" };
         var run = GameProcess.Run(args, meanwhile: () =>
         {
             var window = GameProcess.Tool("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Outbreak$").Split('\n')[0];
-            Thread.Sleep(1000);
+            // A loaded machine draws the first frames slowly: give the floor time to settle before the click,
+            // and the run enough frames after it.
+            Thread.Sleep(2000);
             // raylib samples the button once a frame: hold it down longer than one.
             GameProcess.Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1");
             Thread.Sleep(100);

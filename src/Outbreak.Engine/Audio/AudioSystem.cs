@@ -110,8 +110,12 @@ public static class AudioSystem
             Log.WarnOnce("clip:" + name, $"Music '{name}' does not exist");
             return;
         }
-        music.Play(activeDevice, clip, loop, fadeSeconds, musicVolumeValue * master);
+        PlayMusic(clip, loop, fadeSeconds);
     }
+
+    /// <summary>Streams a clip as music without registering it, so it lives no longer than its caller keeps it.</summary>
+    public static void PlayMusic(AudioClip clip, bool loop = true, float fadeSeconds = 0f) =>
+        music.Play(activeDevice, clip, loop, fadeSeconds, musicVolumeValue * master);
 
     public static void StopMusic(float fadeSeconds = 0f) => music.Stop(activeDevice, fadeSeconds);
 

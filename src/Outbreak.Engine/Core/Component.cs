@@ -23,6 +23,11 @@ public abstract class Component
     internal bool startRan;
     internal bool enabledCalled;
 
+    /// <summary>This component's links in the engine's chain of live components (<see cref="ComponentChain"/>).</summary>
+    internal bool inChain;
+    internal Component? previousInChain;
+    internal Component? nextInChain;
+
     public bool enabled
     {
         get => enabledFlag;

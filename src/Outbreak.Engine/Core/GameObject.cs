@@ -72,6 +72,9 @@ public sealed class GameObject
 
     internal void DetachDestroyed(Component component) => attached.Remove(component);
 
+    /// <summary>The components themselves, for the engine's walks that copy them first.</summary>
+    internal List<Component> ComponentList => attached;
+
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in attached)
@@ -145,13 +148,16 @@ public sealed class GameObject
     internal void OnHierarchyActiveChanged()
     {
         var nowActive = activeInHierarchy;
-        foreach (var c in attached.ToArray())
-        {
-            if (nowActive) Lifecycle.Activate(c);
-            else Lifecycle.Deactivate(c);
-        }
+        using (var components = new ListSnapshot<Component>(attached))
+            foreach (var c in components.Items)
+            {
+                if (nowActive) Lifecycle.Activate(c);
+                else Lifecycle.Deactivate(c);
+            }
         if (!nowActive) RoutineRunner.StopAllOn(this);
-        foreach (var child in transform.Children.ToArray())
+        if (transform.childCount == 0) return;
+        using var children = new ListSnapshot<Transform>(transform.ChildrenInOrder);
+        foreach (var child in children.Items)
             if (child.gameObject.activeFlag) child.gameObject.OnHierarchyActiveChanged();
     }
 

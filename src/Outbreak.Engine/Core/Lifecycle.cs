@@ -6,16 +6,24 @@ namespace Outbreak.Engine;
 /// </summary>
 internal static class Lifecycle
 {
-    private static readonly List<Component> all = new();
+    private static readonly ComponentChain all = new();
+    /// <summary>
+    /// The live components whose type has a Start, Update or LateUpdate of its own, in the order of
+    /// <see cref="all"/>: a floor holds tens of thousands of components (cells, their pictures, the parts of
+    /// head displays) and most of them have nothing to do in a frame.
+    /// </summary>
+    private static readonly List<Component> ticked = new();
     private static readonly List<Component> frameBuffer = new();
     private static readonly List<GameObject> pendingObjects = new();
     private static readonly List<Component> pendingComponents = new();
     private static readonly List<(GameObject go, float at)> delayed = new();
     private static bool anyDestroyed;
 
-    public static int Count => all.Count;
-
-    public static void Register(Component c) => all.Add(c);
+    public static void Register(Component c)
+    {
+        all.Add(c);
+        if (FrameHooks.HasAny(c.GetType())) ticked.Add(c);
+    }
 
     public static void Activate(Component c)
     {
@@ -60,11 +68,14 @@ internal static class Lifecycle
         if (!pendingComponents.Contains(c)) pendingComponents.Add(c);
     }
 
-    /// <summary>Runs Start for components that have not started, then Update, over a snapshot of the list.</summary>
+    /// <summary>
+    /// Runs Start for components that have not started, then Update, over a snapshot of the list. A component
+    /// whose hooks are all the empty ones of <see cref="Component"/> is left out: calling them would do nothing.
+    /// </summary>
     public static void RunUpdate()
     {
         frameBuffer.Clear();
-        frameBuffer.AddRange(all);
+        frameBuffer.AddRange(ticked);
         foreach (var c in frameBuffer)
         {
             if (!c.isActiveAndEnabled || c.startRan) continue;
@@ -145,19 +156,21 @@ internal static class Lifecycle
         go.IsDestroyPending = true;
         if (go.transform.childCount > 0)
         {
-            foreach (var child in go.transform.Children.ToArray()) DestroyNow(child.gameObject, go.transform);
+            using (var children = new ListSnapshot<Transform>(go.transform.ChildrenInOrder))
+                foreach (var child in children.Items) DestroyNow(child.gameObject, go.transform);
             go.transform.DetachDestroyedChildren();
         }
-        foreach (var c in go.Components.ToArray())
-        {
-            if (c is Transform) continue;
-            Deactivate(c);
-            Routines.RoutineRunner.StopAll(c);
-            c.IsDestroyed = true;
-            if (c.awoken) c.OnDestroy();
-        }
+        using (var components = new ListSnapshot<Component>(go.ComponentList))
+            foreach (var c in components.Items)
+            {
+                if (c is Transform) continue;
+                Deactivate(c);
+                Routines.RoutineRunner.StopAll(c);
+                MarkDestroyed(c);
+                if (c.awoken) c.OnDestroy();
+            }
         Routines.RoutineRunner.StopAllOn(go);
-        go.transform.IsDestroyed = true;
+        MarkDestroyed(go.transform);
         go.IsDestroyed = true;
         anyDestroyed = true;
         var parent = go.transform.parent;
@@ -171,18 +184,27 @@ internal static class Lifecycle
         if (c.IsDestroyed) return;
         Deactivate(c);
         Routines.RoutineRunner.StopAll(c);
-        c.IsDestroyed = true;
+        MarkDestroyed(c);
         if (c.awoken) c.OnDestroy();
         c.gameObject.DetachDestroyed(c);
         anyDestroyed = true;
     }
 
+    /// <summary>A destroyed component leaves the chain of live ones at once; the frame's short list is compacted at its end.</summary>
+    private static void MarkDestroyed(Component c)
+    {
+        c.IsDestroyed = true;
+        all.Remove(c);
+    }
+
     private static void Compact()
     {
         if (!anyDestroyed) return;
-        all.RemoveAll(c => c.IsDestroyed);
+        ticked.RemoveAll(isDestroyed);
         anyDestroyed = false;
     }
+
+    private static readonly Predicate<Component> isDestroyed = c => c.IsDestroyed;
 
     public static T? FindFirst<T>(bool includeInactive) where T : class
     {
@@ -209,9 +231,13 @@ internal static class Lifecycle
     /// <summary>Forgets everything; for tests and for a full restart of the engine.</summary>
     public static void Clear()
     {
-        foreach (var c in all) c.IsDestroyed = true;
-        foreach (var c in all) if (c is Transform t) t.gameObject.IsDestroyed = true;
+        foreach (var c in all)
+        {
+            c.IsDestroyed = true;
+            if (c is Transform t) t.gameObject.IsDestroyed = true;
+        }
         all.Clear();
+        ticked.Clear();
         frameBuffer.Clear();
         pendingObjects.Clear();
         pendingComponents.Clear();

@@ -25,6 +25,7 @@ public class Transform : Component
     public int childCount => childList.Count;
     public Transform GetChild(int index) => childList[index];
     public IReadOnlyList<Transform> Children => childList;
+    internal List<Transform> ChildrenInOrder => childList;
     public Transform root => parentTransform is null ? this : parentTransform.root;
 
     public Vector3 localEulerAngles
@@ -121,16 +122,23 @@ public class Transform : Component
     /// <summary>Finds a descendant by a '/'-separated path of child names, active or not.</summary>
     public Transform? Find(string path)
     {
+        // Most lookups name a child: no split, no array per lookup (every cell's picture asks for its child).
+        if (!path.Contains('/')) return FindChild(path);
         var t = this;
         foreach (var part in path.Split('/'))
         {
-            Transform? next = null;
-            foreach (var c in t.childList)
-                if (c.name == part) { next = c; break; }
+            var next = t.FindChild(part);
             if (next is null) return null;
             t = next;
         }
         return t;
+    }
+
+    private Transform? FindChild(string childName)
+    {
+        foreach (var c in childList)
+            if (c.name == childName) return c;
+        return null;
     }
 
     internal void DetachChild(Transform child) => childList.Remove(child);

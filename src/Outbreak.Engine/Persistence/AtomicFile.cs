@@ -18,7 +18,16 @@ public static class AtomicFile
 
     /// <exception cref="IOException">The write failed; the old file, if any, is untouched.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder or file may not be written.</exception>
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => WriteAllBytes(path, bytes, flushFolder: true);
+
+    /// <summary>
+    /// Replaces the file. Without <paramref name="flushFolder"/> the rename is left to reach the disk with the
+    /// folder's next flush: a power cut before it brings back the previous file, whole, which is enough for a
+    /// file whose last change may be lost but must never be torn.
+    /// </summary>
+    /// <exception cref="IOException">The write failed; the old file, if any, is untouched.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder or file may not be written.</exception>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool flushFolder)
     {
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full)!;
@@ -32,11 +41,34 @@ public static class AtomicFile
             }
             BeforeRenameForTests?.Invoke(temp);
             File.Move(temp, full, overwrite: true);
-            FolderSync.Flush(folder);
+            if (flushFolder) FolderSync.Flush(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temp);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Writes the file in place and makes its bytes reach the disk, without the temporary, the rename and the
+    /// folder flush of <see cref="WriteAllBytes(string, ReadOnlySpan{byte})"/>: for a file that is itself the temporary of a larger commit,
+    /// which is never read unless that commit went through, and whose caller flushes the folder once for all
+    /// such files before committing. A failed write deletes what it left.
+    /// </summary>
+    /// <exception cref="IOException">The write failed.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder or file may not be written.</exception>
+    public static void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!Directory.Exists(path)) TryDelete(path);
             throw;
         }
     }

@@ -8,7 +8,8 @@ namespace Outbreak.Engine.Persistence;
 /// <summary>
 /// Ints, floats and strings by key in one JSON file of the data folder, rewritten atomically on
 /// every change. The JSON kind keeps the type: integers, numbers with a point or exponent, strings.
-/// Reloads by itself when the data folder changes (a test, <c>--data-dir</c>).
+/// Storing the value a key already holds writes nothing; inside a <see cref="Batch"/> the changes are
+/// written once, as the batch ends. Reloads by itself when the data folder changes (a test, <c>--data-dir</c>).
 /// </summary>
 internal sealed class KeyValueFile
 {
@@ -23,6 +24,9 @@ internal sealed class KeyValueFile
     private readonly string fileName;
     private SortedDictionary<string, object> loadedValues = new(StringComparer.Ordinal);
     private string? loadedFrom;
+    // Values in memory that the file does not hold yet: changed inside a batch, or whose write failed.
+    private bool unwritten;
+    private int openBatches;
 
     public KeyValueFile(string fileName) => this.fileName = fileName;
 
@@ -64,18 +68,36 @@ internal sealed class KeyValueFile
 
     public void DeleteKey(string key)
     {
-        if (Values.Remove(key)) Save();
+        if (Values.Remove(key)) Changed();
     }
 
     /// <summary>Writes the file now; false (and a logged error) when it could not be written.</summary>
-    public bool Save() => Save(Values);
+    public bool Save()
+    {
+        var values = Values;
+        unwritten = !Save(values);
+        return !unwritten;
+    }
+
+    /// <summary>
+    /// Until the returned scope is disposed, changes stay in memory; then the file is written once if any
+    /// value changed. For values that belong together (one step of the game), so that they reach the disk
+    /// in one write, and together. Batches may nest; the outermost one writes.
+    /// </summary>
+    public IDisposable Batch()
+    {
+        openBatches++;
+        return new BatchScope(this);
+    }
 
     private bool Save(SortedDictionary<string, object> values)
     {
         var path = FilePath;
         try
         {
-            AtomicFile.WriteAllBytes(path, Serialize(values));
+            // Whole either way: a power cut before the folder's next flush (the next save set's) brings back the
+            // file before this write, which loses the last change and no run, since the run's files carry their version.
+            AtomicFile.WriteAllBytes(path, Serialize(values), flushFolder: false);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -89,10 +111,44 @@ internal sealed class KeyValueFile
     public void Reload()
     {
         loadedFrom = DataDirectory.Path;
+        unwritten = false;
         loadedValues = Load(FilePath);
     }
 
-    /// <summary>What the file could not read back is not stored: a key or a string over the limits is refused.</summary>
+    /// <summary>Of one kind and written alike: -0 and 0 are two floats here, as the file tells them apart.</summary>
+    private static bool Same(object a, object b) => a is float f && b is float g
+        ? BitConverter.SingleToInt32Bits(f) == BitConverter.SingleToInt32Bits(g)
+        : a.Equals(b);
+
+    /// <summary>A value changed: written now, or by the batch that is open.</summary>
+    private void Changed()
+    {
+        unwritten = true;
+        if (openBatches == 0) Save();
+    }
+
+    private void EndBatch()
+    {
+        openBatches--;
+        if (openBatches == 0 && unwritten) Save();
+    }
+
+    private sealed class BatchScope(KeyValueFile file) : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (ended) return;
+            ended = true;
+            file.EndBatch();
+        }
+    }
+
+    /// <summary>
+    /// What the file could not read back is not stored: a key or a string over the limits is refused. The
+    /// value the key holds already, of the same kind, changes nothing and is not written again.
+    /// </summary>
     private void Set(string key, object value)
     {
         if (key.Length > MaxKeyChars || value is string { Length: > MaxValueChars })
@@ -101,8 +157,15 @@ internal sealed class KeyValueFile
                       + $" the limits are {MaxValueChars} and {MaxKeyChars}");
             return;
         }
-        Values[key] = value;
-        Save();
+        var values = Values;
+        if (values.TryGetValue(key, out var old) && Same(old, value))
+        {
+            // A write that failed before is tried again, as it would have been without the check.
+            if (unwritten && openBatches == 0) Save();
+            return;
+        }
+        values[key] = value;
+        Changed();
     }
 
     /// <summary>
@@ -135,7 +198,7 @@ internal sealed class KeyValueFile
         if (damage == null) return loaded;
         KeepAside(path, damage, loaded.Count);
         // What could be read is the file now; nothing reads the damaged copy again.
-        if (loaded.Count > 0) Save(loaded);
+        if (loaded.Count > 0) unwritten = !Save(loaded);
         return loaded;
     }
 

@@ -18,28 +18,29 @@ public sealed class SaveReader
     public const int MaxLineBytes = 64 * 1024;
 
     private readonly byte[] data;
-    // Where each line starts; the last entry is one past the end of the last complete line.
-    private readonly int[] lineStarts;
+    // Complete lines, each ending in "\n", the header included.
+    private readonly int lineCount;
     private readonly string? damage;
+    // The index of the next line to read, and where in the data it starts.
     private int next = 1;
+    private int nextStart;
     private int currentLine = 1;
 
     public SaveReader(byte[] data, string fileName)
     {
         FileName = fileName;
         this.data = data;
-        lineStarts = new[] { 0 };
         if (!Utf8.IsValid(data))
         {
             damage = "not valid UTF-8";
             return;
         }
         // Every line ends in "\n"; whatever follows the last one is a line cut short, so it is not read.
-        var starts = new List<int> { 0 };
-        for (var i = 0; i < data.Length; i++)
-            if (data[i] == (byte)'\n') starts.Add(i + 1);
-        lineStarts = starts.ToArray();
-        if (LineCount == 0 || lineStarts[1] - 1 > SaveText.MaxHeaderBytes || !SaveText.TryParseHeader(LineText(0), out var version))
+        lineCount = data.AsSpan().Count((byte)'\n');
+        var headerLength = lineCount == 0 ? 0 : data.AsSpan().IndexOf((byte)'\n');
+        nextStart = headerLength + 1;
+        if (lineCount == 0 || headerLength > SaveText.MaxHeaderBytes
+                           || !SaveText.TryParseHeader(SaveText.Encoding.GetString(data, 0, headerLength), out var version))
         {
             damage = "not a save file of this game (bad header)";
             return;
@@ -59,7 +60,7 @@ public sealed class SaveReader
         get
         {
             ThrowIfDamaged();
-            return next >= LineCount;
+            return next >= lineCount;
         }
     }
 
@@ -72,7 +73,7 @@ public sealed class SaveReader
         get
         {
             ThrowIfDamaged();
-            return next < LineCount && lineStarts[next + 1] - 1 > lineStarts[next] && data[lineStarts[next]] == (byte)SaveText.RecordEnd;
+            return next < lineCount && data[nextStart] == (byte)SaveText.RecordEnd;
         }
     }
 
@@ -80,22 +81,32 @@ public sealed class SaveReader
 
     public float ReadFloat() => ParseFloat(Take(SaveText.Float), "a float");
 
-    public bool ReadBool() => Take(SaveText.Bool) switch
+    public bool ReadBool()
     {
-        "1" => true,
-        "0" => false,
-        var other => throw Fail($"expected a bool (1 or 0), found {SaveText.Quote(other)}"),
-    };
+        var payload = Take(SaveText.Bool);
+        if (payload.Length == 1 && payload[0] == (byte)'1') return true;
+        if (payload.Length == 1 && payload[0] == (byte)'0') return false;
+        throw Fail($"expected a bool (1 or 0), found {Quote(payload)}");
+    }
 
     /// <summary>A null string was written as "", so this never returns null.</summary>
-    public string ReadString() => SaveText.Unescape(Take(SaveText.String)) ?? throw Fail("malformed escape in a string");
+    public string ReadString()
+    {
+        var payload = Take(SaveText.String);
+        if (payload.IsEmpty) return "";
+        var text = SaveText.Encoding.GetString(payload);
+        return payload.Contains((byte)'\\') ? SaveText.Unescape(text) ?? throw Fail("malformed escape in a string") : text;
+    }
 
     public Color ReadColor()
     {
-        var parts = Take(SaveText.Color).Split(' ');
-        if (parts.Length != 4) throw Fail($"expected a colour of 4 channels, found {parts.Length}");
-        return new Color(ParseFloat(parts[0], "a colour channel"), ParseFloat(parts[1], "a colour channel"),
-            ParseFloat(parts[2], "a colour channel"), ParseFloat(parts[3], "a colour channel"));
+        var payload = Take(SaveText.Color);
+        var parts = payload.Count((byte)' ') + 1;
+        if (parts != 4) throw Fail($"expected a colour of 4 channels, found {parts}");
+        Span<float> channels = stackalloc float[4];
+        var i = 0;
+        foreach (var range in payload.Split((byte)' ')) channels[i++] = ParseFloat(payload[range], "a colour channel");
+        return new Color(channels[0], channels[1], channels[2], channels[3]);
     }
 
     /// <summary>A declared value of T; any integer is accepted for a [Flags] enumeration.</summary>
@@ -103,7 +114,7 @@ public sealed class SaveReader
     {
         var text = Take(SaveText.Enum);
         if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
-            throw Fail($"expected an enum value, found {SaveText.Quote(text)}");
+            throw Fail($"expected an enum value, found {Quote(text)}");
         var value = (T)Enum.ToObject(typeof(T), number);
         var fits = Convert.ToInt64(value, CultureInfo.InvariantCulture) == number;
         var flags = typeof(T).IsDefined(typeof(FlagsAttribute), false);
@@ -120,7 +131,7 @@ public sealed class SaveReader
         var count = ParseInt(Take(SaveText.Count), "a count");
         if (count < 0) throw Fail($"negative count {count}");
         if (count > max) throw Fail($"count {count} is above the limit of {max}");
-        var left = LineCount - next;
+        var left = lineCount - next;
         if (count > left) throw Fail($"count {count} but only {left} values are left in the file");
         return count;
     }
@@ -155,10 +166,10 @@ public sealed class SaveReader
         {
             ThrowIfDamaged();
             currentLine = next + 1;
-            if (next >= LineCount) throw Fail("file ends inside a record");
-            var start = lineStarts[next];
-            var length = lineStarts[next + 1] - 1 - start;
-            next++;
+            if (next >= lineCount) throw Fail("file ends inside a record");
+            var start = nextStart;
+            var length = NextLineLength();
+            Advance(length);
             if (length == 0) throw Fail("expected a value, found an empty line");
             // The tags are ASCII, so the first byte of a line tells a record's start or end.
             if (data[start] == (byte)SaveText.RecordStart) depth++;
@@ -169,7 +180,7 @@ public sealed class SaveReader
     /// <summary>A class name the type registry knows; an unknown one means the file is damaged.</summary>
     public string ReadTypeName()
     {
-        var name = Take(SaveText.TypeName);
+        var name = SaveText.Encoding.GetString(Take(SaveText.TypeName));
         if (!TypeRegistry.IsKnown(name)) throw Fail($"unknown class {SaveText.Quote(name)}");
         return name;
     }
@@ -182,39 +193,49 @@ public sealed class SaveReader
         return instance as T ?? throw Fail($"class '{name}' is not a {typeof(T).Name}");
     }
 
-    private int LineCount => lineStarts.Length - 1;
+    /// <summary>The length of the next line without its "\n"; only asked while <see cref="next"/> is below the line count.</summary>
+    private int NextLineLength() => data.AsSpan(nextStart).IndexOf((byte)'\n');
 
-    /// <summary>The line without its "\n"; only called for a line whose length has been checked.</summary>
-    private string LineText(int index) =>
-        SaveText.Encoding.GetString(data, lineStarts[index], lineStarts[index + 1] - 1 - lineStarts[index]);
+    private void Advance(int length)
+    {
+        next++;
+        nextStart += length + 1;
+    }
 
-    private string Take(char tag)
+    /// <summary>The payload of the next line, which must carry <paramref name="tag"/>; the bytes after "tag ".</summary>
+    private ReadOnlySpan<byte> Take(char tag)
     {
         ThrowIfDamaged();
         currentLine = next + 1;
-        if (next >= LineCount) throw Fail($"file ends where {SaveText.Describe(tag)} was expected");
-        var start = lineStarts[next];
-        var length = lineStarts[next + 1] - 1 - start;
+        if (next >= lineCount) throw Fail($"file ends where {SaveText.Describe(tag)} was expected");
+        var start = nextStart;
+        var length = NextLineLength();
         var first = length == 0 ? -1 : data[start];
         if (first != tag || (length > 1 && data[start + 1] != (byte)' '))
             throw Fail($"expected {SaveText.Describe(tag)}, found {(first < 0 ? "an empty line" : SaveText.Describe((char)first))}");
         if (length > MaxLineBytes) throw Fail($"a line of {length} bytes, above the limit of {MaxLineBytes}");
-        next++;
-        return length > 2 ? SaveText.Encoding.GetString(data, start + 2, length - 2) : "";
+        Advance(length);
+        return length > 2 ? data.AsSpan(start + 2, length - 2) : default;
     }
 
-    private int ParseInt(string text, string what) =>
+    private int ParseInt(ReadOnlySpan<byte> text, string what) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
             ? value
-            : throw Fail($"expected {what}, found {SaveText.Quote(text)}");
+            : throw Fail($"expected {what}, found {Quote(text)}");
 
-    private float ParseFloat(string text, string what) =>
-        SaveText.TryParseFloat(text, out var value) ? value : throw Fail($"expected {what}, found {SaveText.Quote(text)}");
+    private float ParseFloat(ReadOnlySpan<byte> text, string what) =>
+        SaveText.TryParseFloat(text, out var value) ? value : throw Fail($"expected {what}, found {Quote(text)}");
+
+    /// <summary>A payload for a message; the whole file is valid UTF-8, so any line decodes.</summary>
+    private static string Quote(ReadOnlySpan<byte> payload) => SaveText.Quote(SaveText.Encoding.GetString(payload));
 
     private void ThrowIfDamaged()
     {
-        if (damage != null) throw new SaveFormatException(FileName, 1, damage);
+        if (damage != null) ThrowDamaged();
     }
+
+    // Apart from the check, so that the check itself stays small enough to inline on every value.
+    private void ThrowDamaged() => throw new SaveFormatException(FileName, 1, damage!);
 
     private SaveFormatException Fail(string problem) => new(FileName, currentLine, problem);
 }

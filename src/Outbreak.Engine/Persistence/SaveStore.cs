@@ -31,6 +31,9 @@ public static class SaveStore
 
     public static void DeleteKey(string key) => keys.DeleteKey(key);
 
+    /// <summary>Keys set until the scope ends reach store.json together, in one write (see <see cref="KeyValueFile.Batch"/>).</summary>
+    public static IDisposable Batch() => keys.Batch();
+
     /// <summary>Drops the keys in memory and reads store.json again, as a new start of the game would.</summary>
     public static void Reload() => keys.Reload();
 

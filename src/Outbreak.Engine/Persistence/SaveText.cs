@@ -62,11 +62,18 @@ internal static class SaveText
     public static string Quote(string text) =>
         "'" + (text.Length <= QuotedLength ? text : string.Concat(text.AsSpan(0, QuotedLength), "…")) + "'";
 
-    /// <summary>"R" gives the shortest text that parses back to the very same float, -0 and NaN included.</summary>
-    public static string FormatFloat(float value) => value.ToString("R", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// "R" gives the shortest text that parses back to the very same float, -0 and NaN included; written as
+    /// UTF-8 into <paramref name="utf8"/> (room for 32 bytes is plenty), and the bytes written returned.
+    /// </summary>
+    public static int FormatFloat(float value, Span<byte> utf8)
+    {
+        value.TryFormat(utf8, out var written, "R", CultureInfo.InvariantCulture);
+        return written;
+    }
 
-    public static bool TryParseFloat(string text, out float value) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+    public static bool TryParseFloat(ReadOnlySpan<byte> utf8, out float value) =>
+        float.TryParse(utf8, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
     /// <summary>
     /// Keeps a string on one line: backslash, and every control character and lone surrogate, become

@@ -2,14 +2,24 @@ namespace Outbreak.Engine.Rendering;
 
 /// <summary>
 /// One picture holding many sprites, rows top first. Built on the CPU at start-up; a backend uploads it
-/// once (and again whenever <see cref="version"/> changes).
+/// once (and again whenever <see cref="version"/> changes). A backend that keeps its own copy may let go
+/// of the pixels here (<see cref="ReleasePixels"/>): 4 MB that nothing reads again.
 /// </summary>
 public sealed class SpriteAtlas
 {
+    private Color32[]? data;
+
     public int width { get; }
     public int height { get; }
-    public Color32[] pixels { get; }
     public int version { get; private set; }
+
+    /// <summary>The pixels; asking after <see cref="ReleasePixels"/> is a fault of the caller.</summary>
+    public Color32[] pixels => data ?? throw new InvalidOperationException("The atlas's pixels were let go once it was uploaded");
+
+    public bool hasPixels => data is not null;
+
+    /// <summary>Drops the CPU copy of the pixels, for good.</summary>
+    public void ReleasePixels() => data = null;
 
     public SpriteAtlas(int width, int height)
     {
@@ -17,7 +27,7 @@ public sealed class SpriteAtlas
             throw new ArgumentOutOfRangeException(nameof(width), $"Atlas size {width}x{height} is not usable");
         this.width = width;
         this.height = height;
-        pixels = new Color32[width * height];
+        data = new Color32[width * height];
     }
 
     /// <summary>Copies a picture (rows top first) into the atlas with its top-left at (x, y).</summary>

@@ -2,9 +2,9 @@ namespace Outbreak.Engine.Services;
 
 public static class Guids
 {
-    // A random start taken once, then counted up: ids stay unique within the process and, with 128 random
-    // bits to begin from, across runs, without asking the system for fresh random bytes for every object
-    // (a floor makes hundreds). The game's seeded random numbers are not touched.
+    // A random start taken once, then counted up: ids stay unique within the process and, with the 122
+    // random bits of a Guid to begin from, across runs, without asking the system for fresh random bytes
+    // for every object (a floor makes hundreds). The game's seeded random numbers are not touched.
     private static UInt128 next = Random128();
     private static readonly object gate = new();
 
@@ -20,8 +20,10 @@ public static class Guids
 
     private static UInt128 Random128()
     {
+        // The system's random bytes through a Guid: the cryptography library (OpenSSL and its 4 MB of
+        // code and tables) is then never loaded for sixteen bytes.
         Span<byte> bytes = stackalloc byte[16];
-        System.Security.Cryptography.RandomNumberGenerator.Fill(bytes);
+        Guid.NewGuid().TryWriteBytes(bytes);
         return System.Buffers.Binary.BinaryPrimitives.ReadUInt128BigEndian(bytes);
     }
 }

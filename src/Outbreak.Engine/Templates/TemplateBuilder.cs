@@ -12,20 +12,14 @@ internal static class TemplateBuilder
 {
     private readonly record struct Deferred(Component component, TemplateMember member, JsonElement value, string path, string where, string type);
 
-    public static GameObject? Build(string path, TemplateNode node, Transform? parent, bool activate)
+    /// <summary>With <paramref name="withChildren"/> false only the root object is made; <see cref="BuildChildren"/> adds the rest.</summary>
+    public static GameObject? Build(string path, TemplateNode node, Transform? parent, bool activate, bool withChildren = true)
     {
         var deferred = new List<Deferred>();
         var errors = new List<string>();
-        var root = Make(path, node, parent, node.name, deferred, errors);
-        foreach (var d in deferred)
+        var root = Make(path, node, parent, node.name, deferred, errors, withChildren);
+        if (!SetReferences(root, deferred, errors))
         {
-            var error = FieldValues.Read(d.member.ValueType, d.value, (string reference, Type wanted, out object? found) => Resolve(root, reference, wanted, out found), out var value)
-                ?? d.member.TrySet(d.component, value);
-            if (error is not null) errors.Add($"{Context(d.path, d.where, d.type)}, field '{d.member.Name}' {error}");
-        }
-        if (errors.Count > 0)
-        {
-            foreach (var e in errors) Log.Error(e);
             Lifecycle.DestroyNow(root);
             return null;
         }
@@ -33,7 +27,40 @@ internal static class TemplateBuilder
         return root;
     }
 
-    private static GameObject Make(string path, TemplateNode node, Transform? parent, string where, List<Deferred> deferred, List<string> errors)
+    /// <summary>
+    /// The children of the template's root, made under a root built without them, as a whole build would
+    /// have made them (references name objects from that root). Nothing is added when one of them fails.
+    /// </summary>
+    public static bool BuildChildren(string path, TemplateNode node, GameObject root)
+    {
+        var deferred = new List<Deferred>();
+        var errors = new List<string>();
+        var made = new List<GameObject>(node.children.Count);
+        foreach (var child in node.children)
+            made.Add(Make(path, child, root.transform, $"{node.name}/{child.name}", deferred, errors, withChildren: true));
+        if (!SetReferences(root, deferred, errors))
+        {
+            foreach (var go in made) Lifecycle.DestroyNow(go);
+            return false;
+        }
+        for (var i = 0; i < made.Count; i++) made[i].SetActive(node.children[i].active);
+        return true;
+    }
+
+    /// <summary>Reference fields are set once every object exists; false (with the errors logged) when anything failed.</summary>
+    private static bool SetReferences(GameObject root, List<Deferred> deferred, List<string> errors)
+    {
+        foreach (var d in deferred)
+        {
+            var error = FieldValues.Read(d.member.ValueType, d.value, (string reference, Type wanted, out object? found) => Resolve(root, reference, wanted, out found), out var value)
+                ?? d.member.TrySet(d.component, value);
+            if (error is not null) errors.Add($"{Context(d.path, d.where, d.type)}, field '{d.member.Name}' {error}");
+        }
+        foreach (var e in errors) Log.Error(e);
+        return errors.Count == 0;
+    }
+
+    private static GameObject Make(string path, TemplateNode node, Transform? parent, string where, List<Deferred> deferred, List<string> errors, bool withChildren)
     {
         var go = new GameObject(node.name);
         go.SetActive(false);
@@ -76,8 +103,9 @@ internal static class TemplateBuilder
                 if (error is not null) errors.Add($"{Context(path, where, spec.type)}, field '{name}' {error}");
             }
         }
+        if (!withChildren) return go;
         foreach (var child in node.children)
-            Make(path, child, go.transform, $"{where}/{child.name}", deferred, errors).SetActive(child.active);
+            Make(path, child, go.transform, $"{where}/{child.name}", deferred, errors, withChildren: true).SetActive(child.active);
         return go;
     }
 

@@ -22,14 +22,26 @@ public static class Templates
     public static GameObject? Instantiate(string path, Transform? parent = null) => Instantiate(path, parent, activate: true);
 
     /// <summary>With <paramref name="activate"/> false the root is left inactive and no hook has run yet (pool prewarming).</summary>
-    internal static GameObject? Instantiate(string path, Transform? parent, bool activate)
+    internal static GameObject? Instantiate(string path, Transform? parent, bool activate) =>
+        Checked(path) is { } node ? TemplateBuilder.Build(path, node, parent, activate) : null;
+
+    /// <summary>
+    /// The template's root object alone, its children left for <see cref="InstantiateChildren"/>: for an
+    /// object made by the dozen whose parts are seldom all needed (a head display over every mob). Null when refused.
+    /// </summary>
+    public static GameObject? InstantiateWithoutChildren(string path, Transform? parent = null) =>
+        Checked(path) is { } node ? TemplateBuilder.Build(path, node, parent, activate: true, withChildren: false) : null;
+
+    /// <summary>Adds the children of the template's root under a root made by <see cref="InstantiateWithoutChildren"/>; false when refused.</summary>
+    public static bool InstantiateChildren(string path, GameObject root) =>
+        Checked(path) is { } node && TemplateBuilder.BuildChildren(path, node, root);
+
+    /// <summary>The template, checked; null with every reason logged when it is refused.</summary>
+    private static TemplateNode? Checked(string path)
     {
-        if (!Validate(path, out var errors))
-        {
-            foreach (var e in errors) Log.Error(e);
-            return null;
-        }
-        return TemplateBuilder.Build(path, Load(path)!, parent, activate);
+        if (Validate(path, out var errors)) return Load(path);
+        foreach (var e in errors) Log.Error(e);
+        return null;
     }
 
     /// <summary>

@@ -131,7 +131,18 @@ public class LevelCell : Component
         w.Write(tileY);
         w.Write(type);
         w.Write(visualType);
-        foreach (var flag in flagsInOrder(inHeroView)) w.Write(flag);
+        w.Write(visited);
+        w.Write(mapped);
+        w.Write(inHeroView);
+        w.Write(passable);
+        w.Write(losBlocking);
+        w.Write(flamable);
+        w.Write(secret);
+        w.Write(solid);
+        w.Write(avoid);
+        w.Write(water);
+        w.Write(pit);
+        w.Write(discoverable);
     }
 
     /// <summary>Reads a record written by <see cref="save"/> over this cell.</summary>
@@ -156,7 +167,4 @@ public class LevelCell : Component
         pit = r.ReadBool();
         discoverable = r.ReadBool();
     }
-
-    private bool[] flagsInOrder(bool inView) =>
-        new[] { visited, mapped, inView, passable, losBlocking, flamable, secret, solid, avoid, water, pit, discoverable };
 }

@@ -8,7 +8,9 @@ namespace Outbreak.Game;
 // together. Each file on its own is written atomically by the save store, but a crash between two of them
 // would leave a new hero beside an old floor. So a save is a small transaction:
 //
-//   1. every file is written under a temporary name carrying the set's generation ("hero.txt.g12");
+//   1. every file is written under a temporary name carrying the set's generation ("hero.txt.g12") and
+//      flushed to disk, and then the folder once, so that their names are there before the marker can be
+//      (they need no atomic write of their own: a temporary of a set that never committed is never read);
 //   2. the marker file "saveset.txt" is written (atomically) naming the generation, the depth and the
 //      files: this one rename is the moment the set is saved;
 //   3. each temporary is renamed over its real name.
@@ -75,11 +77,12 @@ public sealed class SaveSet
         done = true;
         foreach (var (_, writer) in files)
         {
-            if (writer.Commit()) continue;
+            if (writer.CommitInPlace()) continue;
             Failure = writer.Failure;
             deleteTemporaries(Generation);
             return false;
         }
+        SaveStore.FlushFolder();
         crashPoint("temporaries written");
 
         var marker = SaveStore.OpenWriter(markerFile(postfix), GameRunData.SaveDataVer);

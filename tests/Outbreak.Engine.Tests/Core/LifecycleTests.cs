@@ -128,4 +128,50 @@ public class LifecycleTests : EngineFixture
         Assert.Equal(1f, child.transform.localPosition.X, 4);
         Assert.Equal(3f, child.transform.localPosition.Y, 4);
     }
+
+    /// <summary>Hooks declared once down a class chain, each alone or inherited, still run in a frame.</summary>
+    [Fact]
+    public void Frame_hooks_run_whether_declared_alone_or_inherited()
+    {
+        var log = new List<string>();
+        var go = new GameObject("hooks");
+        go.AddComponent(new OnlyStart { log = log });
+        go.AddComponent(new OnlyLateUpdate { log = log });
+        go.AddComponent(new InheritsUpdate { log = log });
+        go.AddComponent(new OnlyAwake { log = log });
+        Frame(2);
+        Assert.Equal(new[]
+        {
+            "awake", "start", "update", "late", "update", "late",
+        }, log);
+    }
+
+    private class Logging : Component
+    {
+        public List<string> log = null!;
+    }
+
+    private sealed class OnlyStart : Logging
+    {
+        protected internal override void Start() => log.Add("start");
+    }
+
+    private sealed class OnlyLateUpdate : Logging
+    {
+        protected internal override void LateUpdate() => log.Add("late");
+    }
+
+    private class UpdatesEachFrame : Logging
+    {
+        protected internal override void Update() => log.Add("update");
+    }
+
+    private sealed class InheritsUpdate : UpdatesEachFrame
+    {
+    }
+
+    private sealed class OnlyAwake : Logging
+    {
+        protected internal override void Awake() => log.Add("awake");
+    }
 }

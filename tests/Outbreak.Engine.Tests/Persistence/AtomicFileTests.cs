@@ -91,6 +91,35 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal("old hero", SaveStore.OpenReader("hero.txt")!.ReadString());
     }
 
+    /// <summary>
+    /// A file that is itself a temporary of a larger commit is written under its own name with no rename and no
+    /// folder flush of its own (the commit flushes the folder once); a failed one leaves nothing behind.
+    /// </summary>
+    [Fact]
+    public void A_write_in_place_goes_under_its_own_name_and_leaves_the_folder_flush_to_its_commit()
+    {
+        var flushes = 0;
+        FolderSync.FlushedForTests = _ => flushes++;
+        AtomicFile.BeforeRenameForTests = _ => throw new InvalidOperationException("no rename expected");
+        using (var w = SaveStore.OpenWriter("hero.txt.g3"))
+        {
+            w.Write("in place");
+            Assert.True(w.CommitInPlace());
+        }
+        Assert.Equal(0, flushes);
+        Assert.Equal(new[] { "hero.txt.g3" }, data.Files());
+        Assert.Equal("in place", SaveStore.OpenReader("hero.txt.g3")!.ReadString());
+
+        Directory.CreateDirectory(data.FilePath("level3.txt.g3"));
+        using var log = Log.Record();
+        using var failing = SaveStore.OpenWriter("level3.txt.g3");
+        failing.Write(1);
+        Assert.False(failing.CommitInPlace());
+        Assert.Equal(WriteFailure.NotAllowed, failing.Failure);
+        Assert.True(log.Contains("level3.txt.g3"));
+        Assert.Equal(new[] { "hero.txt.g3" }, data.Files());
+    }
+
     [Fact]
     public void Writes_a_new_file_and_replaces_an_old_one()
     {

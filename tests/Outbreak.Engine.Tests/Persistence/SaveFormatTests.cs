@@ -141,6 +141,19 @@ public class SaveFormatTests
         Assert.False(r.AtRecordEnd);
     }
 
+    /// <summary>The bytes are the format itself: files written before and after any change to the writer read alike.</summary>
+    [Fact]
+    public void Every_kind_is_written_as_the_format_spells_it()
+    {
+        var w = SaveWriter.InMemory("hero.txt", dataVersion: 6);
+        WriteEverything(w);
+
+        const string expected = "outbreak-save 1 data 6\ni -2147483648\ni 2147483647\ni 0\nb 1\nb 0\ns \ns \ns Zoë, 日本, 😀\n"
+                                + "c 0.1 1 0 0.5\ne -7\ne 5\nn 3\ns a\ns \ns c\\nd\nn 0\nt SaveFormatTests.HeavyCrate\n"
+                                + "{\ni 7\ns box\\\\1\nn 2\ni 3\ni 1\n}\ni 12345\n";
+        Assert.Equal(expected, Encoding.UTF8.GetString(w.ToBytes()));
+    }
+
     [Fact]
     public void Same_values_give_identical_bytes()
     {

@@ -7,7 +7,25 @@ public sealed class SaveStoreTests : IDisposable
 {
     private readonly TempFolder data = TempFolder.AsDataFolder();
 
-    public void Dispose() => data.Dispose();
+    public void Dispose()
+    {
+        AtomicFile.BeforeRenameForTests = null;
+        FolderSync.FlushedForTests = null;
+        data.Dispose();
+    }
+
+    /// <summary>Counts the writes of store.json from now on; each replaces the file by one rename.</summary>
+    private static Func<int> CountStoreWrites()
+    {
+        var writes = 0;
+        AtomicFile.BeforeRenameForTests = temp =>
+        {
+            if (Path.GetFileName(temp).StartsWith(".store.json.", StringComparison.Ordinal)) writes++;
+        };
+        return () => writes;
+    }
+
+    private string StoreText() => File.ReadAllText(data.FilePath("store.json"));
 
     [Fact]
     public void Keys_survive_a_restart_with_their_types()
@@ -30,6 +48,107 @@ public sealed class SaveStoreTests : IDisposable
         Assert.False(SaveStore.HasKey("gone"));
         Assert.Equal(-2, SaveStore.GetInt("never set", -2));
         Assert.Equal("none", SaveStore.GetString("deepest", "none"));
+    }
+
+    /// <summary>Storing what a key already holds writes nothing; a value of another kind, or -0 for 0, is a change.</summary>
+    [Theory]
+    [InlineData(7, 7, false)]
+    [InlineData(7, 8, true)]
+    [InlineData(7, 7f, true)]
+    [InlineData(0f, 0f, false)]
+    [InlineData(0f, -0f, true)]
+    [InlineData("run", "run", false)]
+    [InlineData("run", "Run", true)]
+    public void Storing_the_value_a_key_holds_writes_nothing(object first, object second, bool written)
+    {
+        void Set(object value)
+        {
+            switch (value)
+            {
+                case int i: SaveStore.SetInt("k", i); break;
+                case float f: SaveStore.SetFloat("k", f); break;
+                default: SaveStore.SetString("k", (string)value); break;
+            }
+        }
+        Set(first);
+        var writes = CountStoreWrites();
+
+        Set(second);
+
+        Assert.Equal(written ? 1 : 0, writes());
+        SaveStore.Reload();
+        Assert.Equal(second is float ? SaveStore.GetFloat("k", 99f) : second is int ? SaveStore.GetInt("k", 99) : SaveStore.GetString("k"), second);
+    }
+
+    [Fact]
+    public void A_batch_writes_its_changes_once_as_it_ends_and_nested_batches_wait_for_the_outermost()
+    {
+        SaveStore.SetInt("deepest", 1);
+        var writes = CountStoreWrites();
+
+        using (SaveStore.Batch())
+        {
+            SaveStore.SetInt("deepest", 2);
+            using (SaveStore.Batch())
+            {
+                SaveStore.SetInt("currentDepth", 2);
+                SaveStore.DeleteKey("gone");
+            }
+            SaveStore.SetInt("currentDepth", 2);
+            Assert.Equal(0, writes());
+            // The values are there to read at once; only the file waits.
+            Assert.Equal(2, SaveStore.GetInt("deepest"));
+            Assert.DoesNotContain("currentDepth", StoreText());
+        }
+
+        Assert.Equal(1, writes());
+        SaveStore.Reload();
+        Assert.Equal(2, SaveStore.GetInt("deepest"));
+        Assert.Equal(2, SaveStore.GetInt("currentDepth"));
+
+        using (SaveStore.Batch()) SaveStore.SetInt("deepest", 2);
+        Assert.Equal(1, writes());
+    }
+
+    [Fact]
+    public void A_value_whose_write_failed_is_written_by_the_next_store_even_of_the_same_value()
+    {
+        AtomicFile.BeforeRenameForTests = _ => throw new IOException("disk full");
+        using (var log = Log.Record())
+        {
+            SaveStore.SetInt("deepest", 3);
+            Assert.True(log.Contains(LogLevel.Error, "disk full"));
+        }
+        Assert.False(File.Exists(data.FilePath("store.json")));
+        var writes = CountStoreWrites();
+
+        SaveStore.SetInt("deepest", 3);
+
+        Assert.Equal(1, writes());
+        SaveStore.Reload();
+        Assert.Equal(3, SaveStore.GetInt("deepest"));
+    }
+
+    /// <summary>
+    /// store.json is replaced whole but its rename is left to the folder's next flush (a save file's): a power cut
+    /// may bring back the store before the last change, never half of it; a save file still flushes at once.
+    /// </summary>
+    [Fact]
+    public void A_store_write_leaves_the_folder_flush_to_the_next_save_file()
+    {
+        var flushes = 0;
+        FolderSync.FlushedForTests = _ => flushes++;
+
+        SaveStore.SetInt("deepest", 4);
+
+        Assert.Equal(0, flushes);
+        Assert.Contains("\"deepest\": 4", StoreText());
+        using (var w = SaveStore.OpenWriter("hero.txt"))
+        {
+            w.Write(1);
+            Assert.True(w.Commit());
+        }
+        Assert.Equal(1, flushes);
     }
 
     [Fact]

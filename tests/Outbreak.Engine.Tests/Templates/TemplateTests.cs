@@ -185,6 +185,48 @@ public class TemplateTests : EngineFixture, IDisposable
         Assert.Empty(GameObject.FindObjectsOfType<TemplateBody>(true));
     }
 
+    [Fact]
+    public void A_root_built_alone_gets_its_children_later_as_a_whole_build_makes_them()
+    {
+        Engine.Templates.Register("Test/Later", new TemplateNode("Later").With(new TemplateComponent(TemplateTypes.Eye))
+            .WithChild(new TemplateNode("Arm").With(new TemplateComponent(TemplateTypes.Body).Set("eye", "@Hand/Palm"))
+                .WithChild(new TemplateNode("Inner")))
+            .WithChild(new TemplateNode("Hand").WithChild(new TemplateNode("Palm").With(new TemplateComponent(TemplateTypes.Eye))))
+            .WithChild(new TemplateNode("Spare") { active = false }.With(new TemplateComponent(TemplateTypes.Eye))));
+        static string Tree(Transform t) => t.name + (t.gameObject.activeSelf ? "" : "(off)")
+            + "[" + string.Join(",", t.Children.Select(Tree)) + "]";
+
+        var whole = Engine.Templates.Instantiate("Test/Later")!;
+        var root = Engine.Templates.InstantiateWithoutChildren("Test/Later")!;
+        Assert.Equal(0, root.transform.childCount);
+        Assert.True(root.GetComponent<TemplateEye>()!.woke);
+
+        Assert.True(Engine.Templates.InstantiateChildren("Test/Later", root));
+        Assert.Equal(Tree(whole.transform), Tree(root.transform));
+        // References are named from the template's root, as in a whole build.
+        var body = root.transform.Find("Arm")!.GetComponent<TemplateBody>()!;
+        Assert.Same(root.transform.Find("Hand/Palm")!.GetComponent<TemplateEye>(), body.eye);
+        Assert.Equal("hp=0 eye=Palm weight=0", body.seenAtAwake);
+        Assert.False(root.transform.Find("Spare")!.GetComponent<TemplateEye>()!.woke);
+    }
+
+    [Fact]
+    public void Children_that_fail_are_not_added_to_a_root_built_alone()
+    {
+        Engine.Templates.Register("Test/LaterThrows", new TemplateNode("LaterThrows")
+            .WithChild(new TemplateNode("Fine").With(new TemplateComponent(TemplateTypes.Eye)))
+            .WithChild(new TemplateNode("Part").With(new TemplateComponent(TemplateTypes.Body).Set("Limited", -1))));
+        var root = Engine.Templates.InstantiateWithoutChildren("Test/LaterThrows")!;
+        using var log = Log.Record();
+
+        Assert.False(Engine.Templates.InstantiateChildren("Test/LaterThrows", root));
+
+        Assert.True(log.Contains(LogLevel.Error, "object 'LaterThrows/Part', component 'TemplateTests.Body', field 'Limited' could not be set"),
+            string.Join("\n", log.Entries));
+        Assert.Equal(0, root.transform.childCount);
+        Assert.DoesNotContain(GameObject.FindObjectsOfType<TemplateEye>(true), e => e.name == "Fine");
+    }
+
     [Theory]
     [InlineData("{ \"name\": \"X\", \"colour\": 1 }", "unknown key \"colour\"")]
     [InlineData("{ \"name\": \"X\", \"children\": [ { \"position\": \"up\" } ] }", "\"position\" must be [x, y] or [x, y, z]")]

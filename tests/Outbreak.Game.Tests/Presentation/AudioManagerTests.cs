@@ -2,6 +2,7 @@ using Outbreak.Engine;
 using Outbreak.Engine.Audio;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Persistence;
+using Outbreak.Game.Tests.Support;
 
 namespace Outbreak.Game.Tests.Presentation;
 
@@ -217,5 +218,60 @@ public class AudioManagerTests : PresentationFixture
         Assert.Same(first, AudioManager.Instance);
         Assert.True(second.IsDestroyed);
         Assert.Equal(0.2f, AudioManager.Instance.seVolume);
+    }
+
+    /// <summary>Runs frames until the music named plays (false after ten seconds of waiting).</summary>
+    private static bool FramesUntilMusic(string name)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (AudioSystem.currentMusic != name)
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(10)) return false;
+            Thread.Sleep(5);
+            Frame();
+        }
+        return true;
+    }
+
+    [Fact]
+    public void Heard_music_is_rendered_on_a_worker_and_only_what_was_asked_for_last_starts()
+    {
+        AudioManager.renderMusicAhead = true;
+        AudioSystem.Device = new HeardDevice(device);
+        var audio = Audio();
+
+        audio.PlayBGM("boss rocker", true);
+        Assert.True(audio.IsPlayingBgm());
+        audio.PlayBGM("boss joker", true);
+        Assert.True(FramesUntilMusic("boss joker"));
+        Assert.Equal("boss joker", device.Music);
+        Frame(3);
+        Assert.Equal("boss joker", AudioSystem.currentMusic);
+
+        // Stopped, or sound switched off, before the render is done: nothing starts.
+        audio.PlayBGM("boss ninja", false);
+        audio.StopBGM(-1);
+        Assert.False(audio.IsPlayingBgm());
+        audio.PlayBGM("boss pharaoh", false);
+        audio.switchSound(true);
+        Assert.False(FramesUntilMusicWithin("boss ninja", "boss pharaoh"));
+        Assert.False(audio.IsPlayingBgm());
+
+        // Back on, the last music asked for comes back, rendered already or not.
+        audio.switchSound(false);
+        Assert.True(FramesUntilMusic("boss pharaoh"));
+    }
+
+    /// <summary>True if either piece starts within half a second of frames.</summary>
+    private static bool FramesUntilMusicWithin(params string[] names)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(0.5))
+        {
+            if (names.Contains(AudioSystem.currentMusic)) return true;
+            Thread.Sleep(5);
+            Frame();
+        }
+        return false;
     }
 }

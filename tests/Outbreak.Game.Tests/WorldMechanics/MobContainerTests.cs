@@ -49,7 +49,7 @@ public class MobContainerTests : MechanicsFixture
     }
 
     [Fact]
-    public void Random_entries_are_zombies_of_the_floor_and_an_empty_container_is_silent()
+    public void Random_entries_come_from_the_floors_zombie_list_and_an_empty_container_is_silent()
     {
         var box = world.createToiletCompartmentECS(At(4, 3))!;
         var container = box.GetComponent<MobContainer>()!;
@@ -61,7 +61,9 @@ public class MobContainerTests : MechanicsFixture
         container.addMob(MobContainer.RandomMob, 2);
         container.DropMobs();
         Assert.Equal(2, Mobs().Count);
-        Assert.All(Mobs(), m => Assert.Equal(Camp.Zombie, m.Camp));
+        // Drawn from the floor's zombie list, whose rare entries may be humans (a journalist among them).
+        var rare = Design.rareMobsOfTier(Design.CurrentTire());
+        Assert.All(Mobs(), m => Assert.True(m.Camp == Camp.Zombie || rare.Contains(m.name), m.name + " is neither a zombie nor a rare mob"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Outbreak.Engine.Audio;
+using Outbreak.Engine.Diagnostics;
 
 namespace Outbreak.Game;
 
@@ -15,23 +16,55 @@ public partial class AudioManager
             wantedBgm = (bgmName, looping);
             return;
         }
-        var clip = FindBgm(bgmName, "bgmName");
-        if (clip == null) return;
+        if (!HasBgm(bgmName))
+        {
+            FindBgm(bgmName, "bgmName");
+            return;
+        }
         wantedBgm = (bgmName, looping);
-        AudioSystem.Register(clip);
+        pendingBgm = null;
         AudioSystem.StopMusic();
         AudioSystem.musicVolume = bgmVolume;
-        AudioSystem.PlayMusic(clip.name, looping);
+        var clip = bgmDict.GetValueOrDefault(bgmName) ?? bgmBook.GetRendered(bgmName);
+        // Without a speaker the music only keeps time; rendering it on the spot keeps that time the same
+        // from run to run (a headless run steps a fixed clock, and a mood piece still sounding decides
+        // whether a door may start another).
+        if (clip == null && !(renderMusicAhead && AudioSystem.Device.IsAudible)) clip = FindBgm(bgmName, "bgmName");
+        if (clip != null)
+        {
+            AudioSystem.PlayMusic(clip, looping);
+            return;
+        }
+        pendingBgm = bgmName;
+        pendingRender = bgmBook.PrepareInBackground(new[] { bgmName });
+    }
+
+    /// <summary>Starts the music asked for once the worker has rendered it, unless something else was asked for since.</summary>
+    private void StartPendingBgm()
+    {
+        if (pendingBgm == null || pendingRender is not { IsCompleted: true } render) return;
+        var name = pendingBgm;
+        pendingBgm = null;
+        if (render.IsFaulted)
+        {
+            Log.Error($"{name} could not be rendered: {render.Exception?.InnerException?.Message}");
+            return;
+        }
+        // Kept by the book a moment ago; should it be gone already, it is rendered again here.
+        if (wantedBgm is { } wanted && wanted.name == name && FindBgm(name, "bgmName") is { } clip)
+            AudioSystem.PlayMusic(clip, wanted.looping);
     }
 
     /// <summary>At once when <paramref name="fadeOutTime"/> is 0 or less, else fading out over that many seconds.</summary>
     public void StopBGM(float fadeOutTime)
     {
         wantedBgm = null;
+        pendingBgm = null;
         AudioSystem.StopMusic(fadeOutTime > 0f ? fadeOutTime : 0f);
     }
 
-    public bool IsPlayingBgm() => AudioSystem.IsMusicPlaying;
+    /// <summary>True while music plays, or is being rendered to play.</summary>
+    public bool IsPlayingBgm() => pendingBgm != null || AudioSystem.IsMusicPlaying;
 
     public void ChangeBgmVolume(float v)
     {
@@ -55,6 +88,7 @@ public partial class AudioManager
             // A track that ended by itself is not worth bringing back; a loop or a track still going is.
             if (!IsPlayingBgm()) wantedBgm = null;
             StopSE();
+            pendingBgm = null;
             AudioSystem.StopMusic();
             soundOff = true;
         }

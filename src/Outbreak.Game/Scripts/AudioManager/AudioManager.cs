@@ -7,7 +7,8 @@ namespace Outbreak.Game;
 /// <summary>
 /// The one sound service of the app: one music track at a time and up to <see cref="MaxSE"/> effects at
 /// once, each chosen by clip name. The clips are recipes under "AutoLoadAudio/BGM" and "AutoLoadAudio/SE",
-/// rendered the first time they are needed (music ahead of time on a worker thread). Volumes and the
+/// rendered the first time they are needed (music on a worker thread, starting once it is ready) and kept
+/// within a few megabytes: the music of a run alone would otherwise hold tens of them. Volumes and the
 /// sound switch are per-device preferences. An unknown name is reported once and otherwise ignored,
 /// because a missing sound must never stop the game.
 /// </summary>
@@ -18,8 +19,19 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
     public const string BgmVolumeKey = "bgm_vol", SeVolumeKey = "se_vol", SoundOnKey = "au_on";
     /// <summary>Music is smooth and long; a lower rate halves its memory and rendering time without an audible loss.</summary>
     public const int MusicSampleRate = 32000;
+    /// <summary>
+    /// Rendered music kept: the track playing and the one or two before it (a track is 1 to 2.6 MB), so
+    /// going back to the floor's music after a sting does not render it again.
+    /// </summary>
+    public const long MusicKeepBytes = 6L << 20;
+    /// <summary>Rendered effects kept: the ones a floor plays again and again stay, a rare one is rendered again (a few ms).</summary>
+    public const long EffectKeepBytes = 4L << 20;
 
-    /// <summary>Read when the recipes are first loaded; tests turn it off and render only what they play.</summary>
+    /// <summary>
+    /// Music not yet rendered is rendered on a worker thread and starts when it is ready (a fraction of a
+    /// second later), so the frame never waits for it; that is for a device that is heard. Tests turn it
+    /// off: the music is rendered on the spot and plays from the call that asked for it.
+    /// </summary>
     public static bool renderMusicAhead = true;
 
     /// <summary>Clips placed on the component; a name here wins over a recipe of the same name.</summary>
@@ -41,6 +53,10 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
     private bool soundOff;
     private (string name, bool looping)? wantedBgm;
+    // The music asked for while the worker renders it, and that render.
+    private string? pendingBgm;
+    private Task? pendingRender;
+    private int fullReportedFrame = -1;
 
     protected override void Awake()
     {
@@ -57,11 +73,10 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
     {
         if (sharedBgm == null || sharedSe == null)
         {
-            sharedBgm = new RecipeBook(MusicSampleRate);
-            sharedSe = new RecipeBook();
+            sharedBgm = new RecipeBook(MusicSampleRate, MusicKeepBytes);
+            sharedSe = new RecipeBook(keepBytes: EffectKeepBytes);
             foreach (var name in sharedBgm.LoadFolder(BgmFolder)) Log.Info("AudioManager auto loaded BGM: " + name);
             Log.Info("AudioManager auto loaded " + sharedSe.LoadFolder(SeFolder).Count + " SE files.");
-            if (renderMusicAhead) sharedBgm.PrepareInBackground(sharedBgm.Names);
         }
         bgmBook = sharedBgm;
         seBook = sharedSe;
@@ -70,6 +85,7 @@ public partial class AudioManager : PersistentSingleton<AudioManager>
     protected override void Update()
     {
         foreach (var source in seSources) source.Tick();
+        StartPendingBgm();
     }
 
     /// <summary>Names the sound service can play: music first, then effects.</summary>

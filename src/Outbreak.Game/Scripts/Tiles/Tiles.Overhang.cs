@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Outbreak.Game;
 
 /// <summary>
@@ -37,7 +35,7 @@ public static partial class Tiles
         if (inside && (below == DOOR || below == LOCKED_DOOR) && belowVisual < 2) return over(22);
         if (inside && below == OPEN_DOOR && belowVisual < 2) return over(23);
         if (pos >= level.LENGTH - level.WIDTH) return null;
-        if (isTallDeco(below)) return "deco_tall_over_" + (below - DECO_TALL_START + 1).ToString("00", CultureInfo.InvariantCulture);
+        if (isTallDeco(below)) return numbered2("deco_tall_over_", below - DECO_TALL_START + 1);
         if (below == BARRICADE) return over(28);
         if (below == HIGH_GRASS) return over(belowVisual == 1 ? 33 : 29);
         return null;
@@ -48,7 +46,7 @@ public static partial class Tiles
         var number = 1 + (getWallUnStitcheable(right) ? 0 : 1) + (getWallUnStitcheable(rightBelow) ? 0 : 2)
                      + (getWallUnStitcheable(leftBelow) ? 0 : 4) + (getWallUnStitcheable(left) ? 0 : 8);
         var prefix = below == BOOKSHELF || tile == BOOKSHELF ? "wall_in_w_" : "wall_in_";
-        return prefix + number.ToString("00", CultureInfo.InvariantCulture);
+        return numbered2(prefix, number);
     }
 
     public static string stitchWallOverhangTile(int tile, int rightBelow, int below, int leftBelow)
@@ -64,5 +62,5 @@ public static partial class Tiles
         return over(number);
     }
 
-    private static string over(int number) => "wall_over_" + number.ToString("00", CultureInfo.InvariantCulture);
+    private static string over(int number) => numbered2("wall_over_", number);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Outbreak.Engine.Diagnostics;
 
 namespace Outbreak.Game;
@@ -25,11 +24,10 @@ public static partial class Tiles
 
     public static bool useLabTileset() => (World.instance?.depth ?? 0) == 0 || Design.CurrentTire() == 5;
 
-    public static string getTilesDir() =>
-        TilesRoot + "/" + (useLabTileset() ? "3.SecretRoom" : useOutDoorTileset() ? "2.Outdoor" : "1.WoodenHouse");
+    public static string getTilesDir() => useLabTileset() ? LabTilesDir : useOutDoorTileset() ? OutdoorTilesDir : HouseTilesDir;
 
     /// <summary>The resource path of the cell's ground sprite; only the folder for a type without a picture.</summary>
-    public static string getTileSpriteName(Level level, LevelCell cell) => getTilesDir() + "/" + groundName(level, cell);
+    public static string getTileSpriteName(Level level, LevelCell cell) => tilePath(groundName(level, cell));
 
     private static string groundName(Level level, LevelCell cell)
     {
@@ -40,7 +38,7 @@ public static partial class Tiles
             case CHASM:
                 return stitchChasmTile(typeAt(level, i, 0, 1));
             case EMPTY:
-                return "floor" + digit(v >= 0 && v <= 2 ? v : 0);
+                return numbered("floor", v >= 0 && v <= 2 ? v : 0);
             case GRASS:
                 return "grass";
             case EMBERS:
@@ -69,7 +67,7 @@ public static partial class Tiles
             case LOCKED_EXIT:
                 return "exit_sealed";
             case FENCE:
-                return "fence" + digit(v == 1 ? 1 : 0);
+                return numbered("fence", v == 1 ? 1 : 0);
             case ABSORB_LIGHT_FLOOR:
                 return "floor_a_0";
             case CHESS_BLACK_FLOOR:
@@ -77,13 +75,13 @@ public static partial class Tiles
             case CHESS_WHITE_FLOOR:
                 return "floor13";
             case WC_FLOOR:
-                return "floor_w_" + digit(v == 1 ? 1 : 0);
+                return numbered("floor_w_", v == 1 ? 1 : 0);
             case TOILET_FLOOR:
                 return "floor8";
             case BAR_FLOOR:
                 return "floor7";
             case WATER:
-                return "water" + digit(stitchWaterTile(typeAt(level, i, 0, 1), typeAt(level, i, 1, 0),
+                return numbered("water", stitchWaterTile(typeAt(level, i, 0, 1), typeAt(level, i, 1, 0),
                     typeAt(level, i, 0, -1), typeAt(level, i, -1, 0)) - WATER);
             case DECO_01:
                 return "deco_01";
@@ -92,7 +90,7 @@ public static partial class Tiles
             case EMPTY_DECO:
                 return "";
         }
-        if (isTallDeco(cell.type)) return "deco_tall_" + twoDigits(cell.type - DECO_TALL_START + 1);
+        if (isTallDeco(cell.type)) return numbered2("deco_tall_", cell.type - DECO_TALL_START + 1);
         Log.Warning("unknown tile sprite: " + cell.type);
         return "";
     }
@@ -107,11 +105,11 @@ public static partial class Tiles
         if (baseName == null) return "error";
         var index = wallJoinIndex(right, left);
         var v = cell.visualType;
-        if (v >= 1 && v <= 3) return baseName + digit(v);
-        if (baseName != "wall" || index != 0) return baseName + digit(index);
+        if (v >= 1 && v <= 3) return numbered(baseName, v);
+        if (baseName != "wall" || index != 0) return numbered(baseName, index);
         if (v < 4 || v > WALL_LOOK_PLAIN)
             cell.visualType = v = RandomExt.Float() < 0.15f ? RandomExt.Int(4, 7) : WALL_LOOK_PLAIN;
-        return baseName + digit(v == WALL_LOOK_PLAIN ? 0 : v);
+        return numbered(baseName, v == WALL_LOOK_PLAIN ? 0 : v);
     }
 
     /// <summary>The wall name by its neighbours, with a fresh random look for a plain inner wall.</summary>
@@ -124,7 +122,7 @@ public static partial class Tiles
     public static string getRandomWallVisual(string spriteName, int index)
     {
         if (spriteName == "wall" && index == 0 && RandomExt.Float() < 0.15f) index = RandomExt.Int(4, 7);
-        return spriteName + digit(index);
+        return numbered(spriteName, index);
     }
 
     private static string? wallBaseName(int tile, int below)
@@ -154,7 +152,7 @@ public static partial class Tiles
                 LOCKED_DOOR => "door_locked",
                 _ => "not found",
             };
-        return cell.visualType > 0 ? name + digit(cell.visualType) : name;
+        return cell.visualType > 0 ? numbered(name, cell.visualType) : name;
     }
 
     /// <summary>Gives a plain floor or a toilet floor its random look once; any other cell is left alone.</summary>
@@ -172,8 +170,4 @@ public static partial class Tiles
         if (x < 0 || x >= level.WIDTH || y < 0 || y >= level.HEIGHT) return NULL_TILE;
         return level.map[x + y * level.WIDTH].type;
     }
-
-    private static string digit(int n) => n.ToString(CultureInfo.InvariantCulture);
-
-    private static string twoDigits(int n) => n.ToString("00", CultureInfo.InvariantCulture);
 }

@@ -39,7 +39,7 @@ public sealed class CellPainter
         if (child == null && name == null) return;
         var renderer = child != null ? child.GetComponent<SpriteRenderer>() : CreateUpperLayer(cell);
         if (renderer == null) return;
-        ShowSprite(renderer, name == null ? null : Tiles.getTilesDir() + "/" + name);
+        ShowSprite(renderer, name == null ? null : Tiles.tilePath(name));
     }
 
     /// <summary>
@@ -83,7 +83,7 @@ public sealed class CellPainter
             renderer.sortingLayerName = cell.spriteRenderer?.sortingLayerName ?? SortingLayers.Default;
             renderer.sortingOrder = STILL_WATER_ORDER;
         }
-        ShowSprite(renderer, Tiles.getTilesDir() + "/" + STILL_WATER_SPRITE);
+        ShowSprite(renderer, Tiles.tilePath(STILL_WATER_SPRITE));
     }
 
     private static SpriteRenderer CreateUpperLayer(LevelCell cell)

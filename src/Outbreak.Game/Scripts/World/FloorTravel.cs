@@ -60,9 +60,12 @@ public sealed class FloorTravel
             isNewFloor = true;
         }
 
-        if (!SaveStore.HasKey(SaveFiles.KEY_DEEPEST) || SaveStore.GetInt(SaveFiles.KEY_DEEPEST) < world.depth)
-            SaveStore.SetInt(SaveFiles.KEY_DEEPEST, world.depth);
-        SaveStore.SetInt(SaveFiles.KEY_CURRENT_DEPTH, world.depth);
+        using (SaveStore.Batch())
+        {
+            if (!SaveStore.HasKey(SaveFiles.KEY_DEEPEST) || SaveStore.GetInt(SaveFiles.KEY_DEEPEST) < world.depth)
+                SaveStore.SetInt(SaveFiles.KEY_DEEPEST, world.depth);
+            SaveStore.SetInt(SaveFiles.KEY_CURRENT_DEPTH, world.depth);
+        }
         ReadyToPlay();
 
         if (!isNewFloor) return;

@@ -38,8 +38,11 @@ public sealed class RunFiles
     public bool SaveGame(string profilePostfix)
     {
         GameRunData.LoadingDataVer = GameRunData.SaveDataVer;
-        SaveStore.SetInt(SaveFiles.KEY_SAVE_DATA_VER, GameRunData.SaveDataVer);
-        GameRunData.Instance.Save();
+        using (SaveStore.Batch())
+        {
+            SaveStore.SetInt(SaveFiles.KEY_SAVE_DATA_VER, GameRunData.SaveDataVer);
+            GameRunData.Instance.Save();
+        }
         if (world.runEnded || world.hero == null || world.hero.isDead() || world.level == null || world.turnManager == null
             || world.itemGenerator == null || world.depth < 0) return false;
 

@@ -53,4 +53,42 @@ public class RecipeBookTests
         Assert.True(book.IsRendered("a"));
         Assert.Same(early, book.GetClip("b"));
     }
+
+    private static SoundRecipe Tone(float freq) => new() { layers = new[] { new SoundLayer { freq = freq, hold = 0.05f } } };
+
+    [Fact]
+    public void A_book_within_its_bytes_lets_go_of_the_clips_asked_for_least_recently_and_renders_them_again_the_same()
+    {
+        var oneClip = Synthesizer.Render(Tone(440), 8000).Length * sizeof(float);
+        var book = new RecipeBook(8000, keepBytes: 2 * oneClip);
+        foreach (var (name, freq) in new[] { ("a", 440f), ("b", 550f), ("c", 660f) }) book.Add(name, Tone(freq));
+        var a = book.GetClip("a")!;
+        var b = book.GetClip("b")!;
+        Assert.Same(a, book.GetClip("a"));
+        book.GetClip("c");
+        // "b" was asked for before "a" was asked for again.
+        Assert.False(book.IsRendered("b"));
+        Assert.Null(book.GetRendered("b"));
+        Assert.Same(a, book.GetRendered("a"));
+        Assert.True(book.IsRendered("c"));
+        Assert.Equal(2 * oneClip, book.KeptBytes);
+
+        var again = book.GetClip("b")!;
+        Assert.NotSame(b, again);
+        Assert.Equal(b.samples, again.samples);
+        Assert.False(book.IsRendered("c"));
+        Assert.True(book.KeptBytes <= book.KeepBytes);
+    }
+
+    [Fact]
+    public void The_clip_asked_for_last_is_kept_even_when_larger_than_the_book_allows()
+    {
+        var book = new RecipeBook(8000, keepBytes: 16);
+        book.Add("a", Tone(440));
+        book.Add("b", Tone(550));
+        book.GetClip("a");
+        var b = book.GetClip("b");
+        Assert.Same(b, book.GetRendered("b"));
+        Assert.False(book.IsRendered("a"));
+    }
 }

@@ -148,6 +148,7 @@ public partial class BaseObject : TurnBasedUnit
 
     public void setVisibility(bool isEnabled)
     {
+        if (isEnabled) beforeShowing();
         renderers = GetComponentsInChildren<Renderer>(includeInactive: true).ToArray();
         // The field of view can hide an object before its first frame, when Start has not listed its canvases yet.
         collectCanvases();
@@ -155,6 +156,11 @@ public partial class BaseObject : TurnBasedUnit
             if (Alive.Is(r)) r.enabled = isEnabled;
         foreach (var c in canvases)
             if (Alive.Is(c)) c.enabled = isEnabled;
+    }
+
+    /// <summary>Called as the object is shown, before its renderers and canvases are switched on.</summary>
+    protected virtual void beforeShowing()
+    {
     }
 
     public virtual void interact(Actor sourceActor)

@@ -4,8 +4,20 @@ namespace Outbreak.Game;
 
 public partial class CharHUD
 {
-    public Image? StateIconHpUp, StateIconHpDown, StateIconAcUp, StateIconAcDown, StateIconAttackUp, StateIconAttackDown;
-    public Image? StateIconSpeedUp, StateIconSpeedDown, StateIconCanInfect, StateIconInfected, StateIconFreeze, StateIconStun;
+    private Image? hpUp, hpDown, acUp, acDown, attackUp, attackDown, speedUp, speedDown, canInfect, infected, freeze, stun;
+
+    public Image? StateIconHpUp { get => part(ref hpUp); set => setPart(ref hpUp, value); }
+    public Image? StateIconHpDown { get => part(ref hpDown); set => setPart(ref hpDown, value); }
+    public Image? StateIconAcUp { get => part(ref acUp); set => setPart(ref acUp, value); }
+    public Image? StateIconAcDown { get => part(ref acDown); set => setPart(ref acDown, value); }
+    public Image? StateIconAttackUp { get => part(ref attackUp); set => setPart(ref attackUp, value); }
+    public Image? StateIconAttackDown { get => part(ref attackDown); set => setPart(ref attackDown, value); }
+    public Image? StateIconSpeedUp { get => part(ref speedUp); set => setPart(ref speedUp, value); }
+    public Image? StateIconSpeedDown { get => part(ref speedDown); set => setPart(ref speedDown, value); }
+    public Image? StateIconCanInfect { get => part(ref canInfect); set => setPart(ref canInfect, value); }
+    public Image? StateIconInfected { get => part(ref infected); set => setPart(ref infected, value); }
+    public Image? StateIconFreeze { get => part(ref freeze); set => setPart(ref freeze, value); }
+    public Image? StateIconStun { get => part(ref stun); set => setPart(ref stun, value); }
 
     /// <summary>A buff shows its icon when applied: one icon for the on-off kinds, an up or a down arrow for the others.</summary>
     public void showBuffIcon(Buff.BuffType buffType, bool isUp)

@@ -21,17 +21,44 @@ public partial class CharHUD
 
     public const float TipHideTime = 0.2f;
 
-    public GameObject?[] tipsOnHead = Array.Empty<GameObject?>();
+    private GameObject?[] markers = Array.Empty<GameObject?>();
+
+    public GameObject?[] tipsOnHead
+    {
+        get
+        {
+            buildParts();
+            return markers;
+        }
+        set
+        {
+            buildParts();
+            markers = value;
+        }
+    }
 
     /// <summary>The marker last asked for.</summary>
     public TipsOnHead tip { get; private set; } = TipsOnHead.None;
+
+    /// <summary>The marker that stands shown, kept while the parts wait to be built.</summary>
+    private TipsOnHead shownMarker = TipsOnHead.None;
 
     /// <summary>Shows one marker in place of the others: the old ones shrink away only when no new one comes.</summary>
     public void changeTipOnHead(TipsOnHead newTip)
     {
         tip = newTip;
+        if (partsPending)
+        {
+            shownMarker = newTip;
+            return;
+        }
         hideAllTips(newTip == TipsOnHead.None);
-        var index = (int)newTip;
+        showMarker(newTip);
+    }
+
+    private void showMarker(TipsOnHead t)
+    {
+        var index = (int)t;
         if (index < 0 || index >= tipsOnHead.Length || tipsOnHead[index] is not { } marker) return;
         // A marker still shrinking from an earlier hide must not vanish once it is wanted again.
         TweenManager.Kill(marker.transform);
@@ -41,12 +68,22 @@ public partial class CharHUD
 
     public void hideTipOnHead(TipsOnHead t, bool playAnim)
     {
+        if (partsPending)
+        {
+            if (shownMarker == t) shownMarker = TipsOnHead.None;
+            return;
+        }
         var index = (int)t;
         if (index >= 0 && index < tipsOnHead.Length) hideTip(tipsOnHead[index], playAnim);
     }
 
     public void hideAllTips(bool playAnim)
     {
+        if (partsPending)
+        {
+            shownMarker = TipsOnHead.None;
+            return;
+        }
         foreach (var marker in tipsOnHead) hideTip(marker, playAnim);
     }
 
@@ -73,12 +110,13 @@ public partial class CharHUD
         });
     }
 
+    private static readonly string[] markerNames = Enum.GetValues<TipsOnHead>().Where(t => t != TipsOnHead.None).Select(t => t.ToString()).ToArray();
+
     private void findMarkers()
     {
-        if (tipsOnHead.Length > 0) return;
+        if (markers.Length > 0) return;
         var tips = transform.Find("Tips");
         if (tips == null) return;
-        tipsOnHead = Enum.GetValues<TipsOnHead>().Where(t => t != TipsOnHead.None)
-            .Select(t => tips.Find(t.ToString())?.gameObject).ToArray();
+        markers = markerNames.Select(n => tips.Find(n)?.gameObject).ToArray();
     }
 }

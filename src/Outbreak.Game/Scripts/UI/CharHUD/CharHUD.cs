@@ -14,19 +14,33 @@ public partial class CharHUD : Component
 {
     public static readonly Color EnergyBarColor = new(0f, 0.255f, 1f, 1f);
 
-    public GameObject? hpSlot;
-    public ValueBar? hpBar;
-    public HPText? hpText;
+    private GameObject? hpSlotPart;
+    private ValueBar? hpBarPart;
+    private HPText? hpTextPart;
+    private GameObject? energySlotPart;
+    private ValueBar? energyBarPart;
+    private Text? namePanelTextPart;
+
+    public GameObject? hpSlot { get => part(ref hpSlotPart); set => setPart(ref hpSlotPart, value); }
+    public ValueBar? hpBar { get => part(ref hpBarPart); set => setPart(ref hpBarPart, value); }
+    public HPText? hpText { get => part(ref hpTextPart); set => setPart(ref hpTextPart, value); }
     public bool showHpText;
-    public GameObject? energySlot;
-    public ValueBar? energyBar;
-    public Text? namePanelText;
+    public GameObject? energySlot { get => part(ref energySlotPart); set => setPart(ref energySlotPart, value); }
+    public ValueBar? energyBar { get => part(ref energyBarPart); set => setPart(ref energyBarPart, value); }
+    public Text? namePanelText { get => part(ref namePanelTextPart); set => setPart(ref namePanelTextPart, value); }
 
     /// <summary>The last values drawn, for whoever wants to read the display back.</summary>
     public int shownHP { get; private set; }
     public int shownMaxHP { get; private set; }
+    private Color shownHPColor;
+    private bool hpDrawn;
+    private (string text, Color color)? shownName;
+    private bool nameShown;
 
-    protected override void Awake()
+    protected override void Awake() => setUpParts();
+
+    /// <summary>Finds the parts and hides those that start hidden: the HP number, the name and the energy bar.</summary>
+    private void setUpParts()
     {
         findParts();
         if (hpText != null) hpText.gameObject.SetActive(false);
@@ -49,12 +63,21 @@ public partial class CharHUD : Component
 
     public virtual void hideHPBar() => showPair(hpSlot, hpBar, false);
 
+    /// <summary>Kept while the parts wait to be built; they are drawn with the last values when built.</summary>
     public virtual void updateHPBar(int hp, int maxHP, Camp heroCamp, Camp myCamp, bool isAlly)
     {
         shownHP = hp;
         shownMaxHP = maxHP;
-        hpBar?.updateBar(hp, maxHP, chooseHPBarColor(heroCamp, myCamp, isAlly));
-        if (hpText != null && showHpText) hpText.updateText(hp);
+        shownHPColor = chooseHPBarColor(heroCamp, myCamp, isAlly);
+        hpDrawn = true;
+        if (partsPending) return;
+        drawHP();
+    }
+
+    private void drawHP()
+    {
+        hpBar?.updateBar(shownHP, shownMaxHP, shownHPColor);
+        if (hpText != null && showHpText) hpText.updateText(shownHP);
     }
 
     public static Color chooseHPBarColor(Camp heroCamp, Camp myCamp, bool isAllyOfHero)
@@ -63,8 +86,14 @@ public partial class CharHUD : Component
         return myCamp == Camp.NeutralFriendly ? GameColors.friendlyYellow : GameColors.hpRed;
     }
 
+    /// <summary>Kept while the parts wait to be built, like the name itself (mobs that talk get a name as the floor is made).</summary>
     public void showNamePanel()
     {
+        if (partsPending)
+        {
+            nameShown = true;
+            return;
+        }
         if (namePanelText == null) return;
         var panel = transform.Find("NamePanel")?.gameObject ?? namePanelText.gameObject;
         panel.SetActive(true);
@@ -74,9 +103,16 @@ public partial class CharHUD : Component
     /// <summary>The name in the colour of the bar; whether the character is passive does not matter.</summary>
     public void updateNamePanel(string n, Camp heroCamp, Camp myCamp, bool isAllyOfHero, bool isPassiveAI)
     {
-        if (namePanelText == null) return;
-        namePanelText.text = n;
-        namePanelText.color = chooseHPBarColor(heroCamp, myCamp, isAllyOfHero);
+        shownName = (n, chooseHPBarColor(heroCamp, myCamp, isAllyOfHero));
+        if (partsPending) return;
+        drawName();
+    }
+
+    private void drawName()
+    {
+        if (namePanelText == null || shownName is not { } name) return;
+        namePanelText.text = name.text;
+        namePanelText.color = name.color;
     }
 
     /// <summary>Tall bosses carry the display higher and the name lower.</summary>

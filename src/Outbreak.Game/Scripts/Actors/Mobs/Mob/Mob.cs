@@ -69,7 +69,8 @@ public partial class Mob : Character
     protected override void Awake()
     {
         base.Awake();
-        attachHeadDisplay(world?.mobHeadDisplayTemplate);
+        // Most mobs of a floor are never seen: their displays get their parts when needed.
+        attachHeadDisplay(world?.mobHeadDisplayTemplate, partsWhenNeeded: true);
         enemy = null;
         enemySeen = false;
         alerted = false;
