@@ -58,7 +58,9 @@ public sealed class Canvas : Component
     /// <summary>Runs the layout of every canvas now, as the event system and the drawer do each frame.</summary>
     public static void ForceUpdateCanvases()
     {
-        foreach (var c in RootsInDrawOrder()) LayoutPass.Run(c.rectTransform);
+        var roots = RentRootsInDrawOrder();
+        foreach (var c in roots) LayoutPass.Run(c.rectTransform);
+        UiLists<Canvas>.Return(roots);
     }
 
     /// <summary>The outermost canvas above (or on) an object.</summary>
@@ -70,10 +72,13 @@ public sealed class Canvas : Component
         return found;
     }
 
-    /// <summary>Root canvases that are on, world-space first, then by sorting order, then by when they were first switched on.</summary>
-    internal static List<Canvas> RootsInDrawOrder()
+    /// <summary>
+    /// Root canvases that are on, world-space first, then by sorting order, then by when they were first
+    /// switched on; in a spare list the caller hands back with <see cref="UiLists{T}.Return"/>.
+    /// </summary>
+    internal static List<Canvas> RentRootsInDrawOrder()
     {
-        var list = new List<Canvas>();
+        var list = UiLists<Canvas>.Rent();
         foreach (var c in enabledCanvases)
             if (c.isActiveAndEnabled && c.isRootCanvas) list.Add(c);
         list.Sort(static (a, b) =>

@@ -17,10 +17,11 @@ internal static class LayoutPass
     private static void Visit(RectTransform rt)
     {
         if (rt.GetComponent<FollowWorldObject>() is { isActiveAndEnabled: true } follow) follow.Follow();
-        var children = UiTree.ChildRects(rt);
+        var children = UiTree.RentChildRects(rt);
         foreach (var child in children) FitSelf(child);
         if (rt.GetComponent<LayoutGroup>() is { isActiveAndEnabled: true } group) group.Arrange();
         foreach (var child in children) Visit(child);
+        UiLists<RectTransform>.Return(children);
         if (rt.GetComponent<ScrollRect>() is { isActiveAndEnabled: true } scroll) scroll.ClampAfterLayout();
     }
 

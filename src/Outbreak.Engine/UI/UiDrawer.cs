@@ -24,12 +24,14 @@ public static class UiDrawer
     /// <summary>Lays out and draws every active canvas.</summary>
     public static void Draw(IGraphics g)
     {
-        foreach (var canvas in Canvas.RootsInDrawOrder())
+        var roots = Canvas.RentRootsInDrawOrder();
+        foreach (var canvas in roots)
         {
             var root = canvas.rectTransform;
             LayoutPass.Run(root);
             DrawTree(g, root, root.Resolve(), 1f);
         }
+        UiLists<Canvas>.Return(roots);
     }
 
     private static void DrawTree(IGraphics g, RectTransform rt, in RectSpace space, float alpha)
@@ -47,8 +49,10 @@ public static class UiDrawer
 
         var clips = go.GetComponent<RectMask2D>() is { enabled: true };
         if (clips) g.PushClip(screenRect);
-        foreach (var child in UiTree.ChildRects(rt))
+        var children = UiTree.RentChildRects(rt);
+        foreach (var child in children)
             DrawTree(g, child, child.ResolveIn(rt, space), alpha);
+        UiLists<RectTransform>.Return(children);
         if (clips) g.PopClip();
     }
 }

@@ -12,14 +12,15 @@ internal static class UiRaycaster
 {
     public static Graphic? Raycast(Vector2 screenPoint)
     {
-        var roots = Canvas.RootsInDrawOrder();
-        for (var i = roots.Count - 1; i >= 0; i--)
+        var roots = Canvas.RentRootsInDrawOrder();
+        Graphic? hit = null;
+        for (var i = roots.Count - 1; i >= 0 && hit is null; i--)
         {
             var rt = roots[i].rectTransform;
-            var hit = Hit(rt, rt.Resolve(), screenPoint, blocked: false);
-            if (hit is not null) return hit;
+            hit = Hit(rt, rt.Resolve(), screenPoint, blocked: false);
         }
-        return null;
+        UiLists<Canvas>.Return(roots);
+        return hit;
     }
 
     private static Graphic? Hit(RectTransform rt, in RectSpace space, Vector2 p, bool blocked)
@@ -30,12 +31,12 @@ internal static class UiRaycaster
         var screenRect = space.screenRect;
         if (go.GetComponent<RectMask2D>() is { enabled: true } && !screenRect.Contains(p)) return null;
 
-        var children = UiTree.ChildRects(rt);
-        for (var i = children.Count - 1; i >= 0; i--)
-        {
-            var hit = Hit(children[i], children[i].ResolveIn(rt, space), p, blocked);
-            if (hit is not null) return hit;
-        }
+        var children = UiTree.RentChildRects(rt);
+        Graphic? hit = null;
+        for (var i = children.Count - 1; i >= 0 && hit is null; i--)
+            hit = Hit(children[i], children[i].ResolveIn(rt, space), p, blocked);
+        UiLists<RectTransform>.Return(children);
+        if (hit is not null) return hit;
         if (blocked) return null;
         foreach (var c in go.Components)
             if (c is Graphic { raycastTarget: true } g && g.isActiveAndEnabled && g.Hits(screenRect, p)) return g;

@@ -11,6 +11,17 @@ internal static class UiTree
         return list;
     }
 
+    /// <summary>
+    /// <see cref="ChildRects"/> in a spare list, for the walks of every frame; the caller hands it back with
+    /// <see cref="UiLists{T}.Return"/> once done with it.
+    /// </summary>
+    public static List<RectTransform> RentChildRects(RectTransform parent)
+    {
+        var list = UiLists<RectTransform>.Rent();
+        Collect(parent.transform, list, activeOnly: true);
+        return list;
+    }
+
     private static void Collect(Transform t, List<RectTransform> list, bool activeOnly)
     {
         foreach (var child in t.Children)
