@@ -20,6 +20,8 @@ public sealed class ObjectRegistry
     /// <summary>Every registered grid object of the floor except items on the ground; the hero included.</summary>
     public List<BaseObject> Objects { get; } = new();
     public List<Character> Characters { get; } = new();
+    /// <summary>The same characters sorted by camp.</summary>
+    public CampRoster Camps { get; } = new();
     public List<Item> ItemsOnGround { get; } = new();
     /// <summary>The objects standing in each cell, items included, in the order they arrived.</summary>
     public List<BaseObject>[] Cells { get; private set; } = Array.Empty<List<BaseObject>>();
@@ -31,6 +33,7 @@ public sealed class ObjectRegistry
         if (obj is Character character)
         {
             Characters.Add(character);
+            Camps.Add(character);
             world.turnManager?.addUnit(obj, !isLoading);
         }
         else if (obj is Element) world.turnManager?.addUnit(obj, !isLoading);
@@ -47,7 +50,7 @@ public sealed class ObjectRegistry
         if (Objects.Remove(obj)) obj.inObjectList = false;
         // The hero stays a unit: its turn is what the game waits on.
         if ((obj is Character && obj != world.hero) || obj is Element) world.turnManager?.removeUnit(obj);
-        if (obj is Character character) Characters.Remove(character);
+        if (obj is Character character && Characters.Remove(character)) Camps.Remove(character);
         // An item destroyed where it lies must not linger in the ground list.
         if (obj is Item item) ItemsOnGround.Remove(item);
         Release(obj);
@@ -112,6 +115,7 @@ public sealed class ObjectRegistry
         }
         Objects.Clear();
         Characters.Clear();
+        Camps.Clear();
         Cells = new List<BaseObject>[levelLength];
         for (var i = 0; i < levelLength; i++) Cells[i] = new List<BaseObject>();
         foreach (var item in ItemsOnGround) GameObject.Destroy(item.gameObject);
@@ -124,6 +128,7 @@ public sealed class ObjectRegistry
         foreach (var obj in Objects) obj.inObjectList = false;
         Objects.Clear();
         Characters.Clear();
+        Camps.Clear();
         for (var i = 0; i < Cells.Length; i++) Cells[i] = new List<BaseObject>();
     }
 

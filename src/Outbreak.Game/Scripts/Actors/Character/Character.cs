@@ -42,7 +42,22 @@ public abstract partial class Character : Actor, IRewardGiver
     public bool isInvisible;
     public bool isHologram;
     public int holoGramTicker;
-    public Camp realCamp = Camp.Zombie;
+    /// <summary>The camp the character belongs to; the floor's roster follows every change.</summary>
+    public Camp realCamp
+    {
+        get => camp;
+        set
+        {
+            if (value == camp) return;
+            var before = camp;
+            camp = value;
+            roster?.Moved(this, before);
+        }
+    }
+
+    private Camp camp = Camp.Zombie;
+    /// <summary>The roster of the floor listing this character, if any.</summary>
+    internal CampRoster? roster;
     public BioType bioType = BioType.None;
     public AttractType attractableType = AttractType.Light | AttractType.Sound;
     /// <summary>At most one buff of each type.</summary>

@@ -115,17 +115,20 @@ public partial class Mob
         return enemy;
     }
 
-    /// <summary>Passive mobs are no one's enemy; ties go to the one found first.</summary>
+    /// <summary>Passive mobs are no one's enemy; ties go to the one listed first.</summary>
     public Character? chooseNearestEnemy()
     {
         if (world == null) return null;
         Character? nearest = null;
         var best = int.MaxValue;
-        // The characters in view are those standing in the cells this mob's look lit: on a crowded floor
-        // those cells are fewer than the characters. Either way the first listed wins a tie.
+        // Only characters of the other camps can be enemies, and the characters in view are those standing
+        // in the cells this mob's look lit: whichever of the two is shorter is walked. Both are met out of
+        // list order, so a tie goes by the order of listing.
+        var camps = world.Registry.Camps;
+        var own = Camp;
         var map = world.level?.map;
         var lit = map != null ? world.level!.shadowCaster.litCellsOf(map) : null;
-        if (lit != null && lit.Count < world.allChars.Count)
+        if (lit != null && lit.Count < camps.CountOpposing(own))
         {
             var cells = world.objectsArray;
             // By index: the list's enumerator, met through its interface, would be made anew each time.
@@ -134,21 +137,27 @@ public partial class Mob
                 var cell = lit[i];
                 if ((uint)cell >= (uint)cells.Length) continue;
                 foreach (var obj in cells[cell])
-                    if (obj is Character ch && ch.inObjectList && ch.pos == cell) weigh(ch, true, ref nearest, ref best);
+                    if (obj is Character ch && ch.inObjectList && ch.pos == cell) weigh(ch, ref nearest, ref best);
             }
             return nearest;
         }
-        // The characters findVisibleOpposingCampChars lists, in its order, without making the list.
-        foreach (var ch in world.allChars) weigh(ch, false, ref nearest, ref best);
+        for (var list = 0; list < camps.Lists; list++)
+        {
+            if (!CampRoster.isOpposing(list, own)) continue;
+            var chars = camps.List(list);
+            for (var i = 0; i < chars.Count; i++) weigh(chars[i], ref nearest, ref best);
+        }
+        var heroes = camps.Heroes;
+        for (var i = 0; i < heroes.Count; i++) weigh(heroes[i], ref nearest, ref best);
         return nearest;
     }
 
-    /// <summary>Met out of list order (<paramref name="unordered"/>), a tie goes to the one listed first.</summary>
-    private void weigh(Character ch, bool unordered, ref Character? nearest, ref int best)
+    /// <summary>One of <see cref="World.findVisibleOpposingCampChars"/>'s characters, nearer or listed first at the same distance, becomes the choice.</summary>
+    private void weigh(Character ch, ref Character? nearest, ref int best)
     {
         if (!world!.isVisibleOpponent(this, ch) || ch is Mob { state: MobAiState.Passive }) return;
         var d = distanceInVisual(ch);
-        if (d > best || (d == best && (nearest == null || !unordered || nearest.listedAt < ch.listedAt))) return;
+        if (d > best || (d == best && (nearest == null || nearest.listedAt < ch.listedAt))) return;
         best = d;
         nearest = ch;
     }
