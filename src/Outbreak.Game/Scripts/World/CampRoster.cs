@@ -13,13 +13,13 @@ public sealed class CampRoster
     private const int OtherCamps = 4;
 
     private readonly List<Character>[] camps = { new(), new(), new(), new(), new() };
-    private readonly List<Character> heroes = new();
+    private readonly List<Character> heroList = new();
 
     /// <summary>The characters of <paramref name="camp"/>, heroes apart.</summary>
     public IReadOnlyList<Character> Of(Camp camp) => camps[slot(camp)];
 
     /// <summary>The heroes listed, whatever camp they show.</summary>
-    public IReadOnlyList<Character> Heroes => heroes;
+    public IReadOnlyList<Character> Heroes => heroList;
 
     public void Add(Character ch)
     {
@@ -41,8 +41,8 @@ public sealed class CampRoster
             foreach (var ch in list) ch.roster = null;
             list.Clear();
         }
-        foreach (var ch in heroes) ch.roster = null;
-        heroes.Clear();
+        foreach (var ch in heroList) ch.roster = null;
+        heroList.Clear();
     }
 
     /// <summary>A listed character's camp was set from <paramref name="before"/> to its present one.</summary>
@@ -59,7 +59,7 @@ public sealed class CampRoster
     /// </summary>
     public int CountOpposing(Camp camp)
     {
-        var count = heroes.Count;
+        var count = heroList.Count;
         for (var i = 0; i < camps.Length; i++)
             if (isOpposing(i, camp)) count += camps[i].Count;
         return count;
@@ -74,7 +74,7 @@ public sealed class CampRoster
 
     public int Lists => camps.Length;
 
-    private List<Character> listOf(Character ch) => ch is Hero ? heroes : camps[slot(ch.realCamp)];
+    private List<Character> listOf(Character ch) => ch is Hero ? heroList : camps[slot(ch.realCamp)];
 
     private static int slot(Camp camp) => (uint)camp < OtherCamps ? (int)camp : OtherCamps;
 }

@@ -45,17 +45,17 @@ public abstract partial class Character : Actor, IRewardGiver
     /// <summary>The camp the character belongs to; the floor's roster follows every change.</summary>
     public Camp realCamp
     {
-        get => camp;
+        get => ownCamp;
         set
         {
-            if (value == camp) return;
-            var before = camp;
-            camp = value;
+            if (value == ownCamp) return;
+            var before = ownCamp;
+            ownCamp = value;
             roster?.Moved(this, before);
         }
     }
 
-    private Camp camp = Camp.Zombie;
+    private Camp ownCamp = Camp.Zombie;
     /// <summary>The roster of the floor listing this character, if any.</summary>
     internal CampRoster? roster;
     public BioType bioType = BioType.None;
