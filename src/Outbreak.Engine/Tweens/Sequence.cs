@@ -87,6 +87,13 @@ public sealed class Sequence : Tween
         foreach (var item in items) item.tween?.CountTargets();
     }
 
+    internal override void Reactivate()
+    {
+        base.Reactivate();
+        lastTime = -1f;
+        foreach (var item in items) item.tween?.Reactivate();
+    }
+
     internal override void Rewind()
     {
         base.Rewind();

@@ -21,6 +21,9 @@ public abstract class Tween
     internal bool unscaledTime;
     internal Action? onStart, onUpdate, onComplete, onKill;
     internal Sequence? parent;
+    // Whether TweenManager's list of timelines holds this tween, and when it joined (see TweenManager.Add).
+    internal bool listed;
+    internal long joined;
 
     private protected Tween(float duration)
     {
@@ -108,6 +111,32 @@ public abstract class Tween
     /// <summary>Calls <paramref name="callback"/> after <paramref name="seconds"/>, as a tween that can be killed.</summary>
     public static Sequence DelayedCall(float seconds, Action callback) =>
         new Sequence().AppendInterval(seconds).AppendCallback(callback);
+
+    /// <summary>
+    /// Plays a tween that completed or was killed again from its start, with the settings and callbacks it
+    /// has: an animation an object plays over and over is made once. It reads its start values again when
+    /// it begins, and plays from the next frame on, as a tween made now would. False, and nothing changes,
+    /// while it still plays, when it sits in a sequence, or when its target is gone.
+    /// </summary>
+    public bool Restart()
+    {
+        if (IsActive || parent is not null || TargetGone) return false;
+        Reactivate();
+        delayLeft = Delay;
+        TweenManager.Add(this);
+        CountTargets();
+        return true;
+    }
+
+    /// <summary>Back to how it was when made, before it played.</summary>
+    internal virtual void Reactivate()
+    {
+        position = 0f;
+        IsActive = true;
+        IsComplete = false;
+        IsStarted = false;
+        ReachedEnd = false;
+    }
 
     public void Pause() => paused = true;
 

@@ -62,22 +62,35 @@ public static class TweenManager
         foreach (var t in Find(target)) t.KillSilently();
     }
 
-    internal static void Add(Tween tween) => roots.Add(tween);
+    // Counts the tweens listed, so that a frame plays only those listed before it began.
+    private static long joins;
+
+    /// <summary>Lists a new or restarted tween last, as one made now; a restarted one leaves its old place.</summary>
+    internal static void Add(Tween tween)
+    {
+        if (tween.listed) Detach(tween);
+        roots.Add(tween);
+        tween.listed = true;
+        tween.joined = ++joins;
+    }
 
     /// <summary>A tween is taken into a sequence just after it is made: it is looked for from the newest end.</summary>
     internal static void Detach(Tween tween)
     {
         var at = roots.LastIndexOf(tween);
         if (at >= 0) roots.RemoveAt(at);
+        tween.listed = false;
     }
 
     internal static void Tick()
     {
         buffer.Clear();
         buffer.AddRange(roots);
+        var before = joins;
         foreach (var t in buffer)
         {
-            if (!t.IsActive || t.parent is not null) continue;
+            // A tween restarted by a callback of this frame waits for the next, as a new one does.
+            if (!t.IsActive || t.parent is not null || t.joined > before) continue;
             if (t.TargetGone)
             {
                 t.KillSilently();
@@ -94,13 +107,24 @@ public static class TweenManager
             }
         }
         buffer.Clear();
-        roots.RemoveAll(t => !t.IsActive || t.parent is not null);
+        roots.RemoveAll(Unlisted);
+    }
+
+    private static bool Unlisted(Tween t)
+    {
+        if (t.IsActive && t.parent is null) return false;
+        t.listed = false;
+        return true;
     }
 
     /// <summary>Forgets every tween without callbacks; scene loads and engine resets.</summary>
     internal static void DropAll()
     {
-        foreach (var t in roots.ToArray()) t.KillSilently();
+        foreach (var t in roots.ToArray())
+        {
+            t.KillSilently();
+            t.listed = false;
+        }
         roots.Clear();
         TweenTargets.Clear();
     }

@@ -33,6 +33,9 @@ public sealed class PathFinder
     private int[] trail = Array.Empty<int>();
     private int[] trailDir = Array.Empty<int>();
     private int descent;
+    // The search from a blocked walker's side, and how far the search from the target goes before it.
+    private readonly DetourSearch detour = new();
+    private const int TargetSideCells = 96;
 
     public void init(int width, int height)
     {
@@ -48,6 +51,7 @@ public sealed class PathFinder
             trailDir = new int[size];
             descent = 0;
         }
+        detour.init(cells);
         foreach (var field in fields) field.forget();
         dir[0] = -1;
         dir[1] = +1;
@@ -113,7 +117,9 @@ public sealed class PathFinder
 
     /// <summary>
     /// <see cref="getStep"/> over the field's passability with the walker's <paramref name="blockers"/>
-    /// closed, each cell asked when the search reaches it rather than the whole floor copied and closed first.
+    /// closed, each cell asked when a search reaches it rather than the whole floor copied and closed first.
+    /// A target shut in by a few cells is told from its side at once; otherwise the detour is looked for
+    /// from the walker's side, and only when that grows large does the search from the target go on.
     /// </summary>
     public int getStepAround<T>(int from, DistanceField field, bool[] pass, List<LevelCell> map, ref T blockers)
         where T : struct, ICellBlockers
@@ -123,11 +129,30 @@ public sealed class PathFinder
         Array.Fill(distance, int.MaxValue);
         head = tail = 0;
         enqueue(to, 0);
+        if (spreadAround(from, field, pass, map, ref blockers, TargetSideCells, out var step)) return step;
+        if (detour.tryStep(from, field, pass, map, ref blockers, dir, out step)) return step;
+        spreadAround(from, field, pass, map, ref blockers, int.MaxValue, out step);
+        return step;
+    }
+
+    /// <summary>
+    /// Goes on with the search out from the target for up to <paramref name="cells"/> cells; true once it
+    /// is decided, with the step (-1: none).
+    /// </summary>
+    private bool spreadAround<T>(int from, DistanceField field, bool[] pass, List<LevelCell> map, ref T blockers, int cells, out int step)
+        where T : struct, ICellBlockers
+    {
+        step = -1;
         var bound = Math.Min(size, pass.Length);
         while (head < tail)
         {
+            if (cells-- <= 0) return false;
             var item = queue[head++];
-            if (item == from) return bestNeighbour(from);
+            if (item == from)
+            {
+                step = bestNeighbour(from);
+                return true;
+            }
             var next = distance[item] + 1;
             foreach (var offset in dir)
             {
@@ -137,7 +162,7 @@ public sealed class PathFinder
                 enqueue(pos, next);
             }
         }
-        return -1;
+        return true;
     }
 
     /// <summary>Whether an unblocked way runs from <paramref name="start"/> to the target losing one step of distance at each cell.</summary>

@@ -166,4 +166,28 @@ public class SequenceTests : EngineFixture
         Assert.Throws<InvalidOperationException>(() => inner.Append(outer));
         Assert.Throws<InvalidOperationException>(() => outer.Append(outer));
     }
+
+    [Fact]
+    public void A_restarted_sequence_plays_its_tweens_and_callbacks_again()
+    {
+        var t = new GameObject("o").transform;
+        var calls = new List<string>();
+        var sequence = new Sequence().SetTarget(t)
+            .Append(t.TweenMoveX(1f, 0.1f).SetEase(Ease.Linear))
+            .AppendCallback(() => calls.Add("middle"))
+            .Append(t.TweenMoveX(0.5f, 0.1f).SetEase(Ease.Linear))
+            .OnComplete(() => calls.Add("done"));
+        Frame(20);
+        Assert.Equal(0.5f, t.position.X);
+
+        t.position = t.position with { X = 3f };
+        Assert.True(sequence.Restart());
+        Frame(3);
+        // The first tween starts again from where the object stands now.
+        Assert.InRange(t.position.X, 1f, 3f);
+        Frame(20);
+        Assert.Equal(0.5f, t.position.X);
+        Assert.Equal(new[] { "middle", "done", "middle", "done" }, calls);
+        Assert.False(TweenManager.IsTweening(t));
+    }
 }

@@ -195,6 +195,82 @@ public class TweenTests : EngineFixture
     }
 
     [Fact]
+    public void A_restarted_tween_plays_again_from_where_its_value_now_is()
+    {
+        var t = new GameObject("o").transform;
+        var to = 2f;
+        var from = float.NaN;
+        var tween = Logged(Tweener.Progress(() => from = t.position.X, e => t.position = t.position with { X = from + (to - from) * e }, 0.2f)
+            .SetEase(Ease.Linear).SetTarget(t));
+        Assert.False(tween.Restart());
+        Frame(20);
+        Assert.Equal(2f, t.position.X);
+
+        t.position = t.position with { X = 5f };
+        to = -1f;
+        log.Clear();
+        Assert.True(tween.Restart());
+        Assert.True(tween.IsActive);
+        Assert.False(tween.IsComplete);
+        Assert.True(TweenManager.IsTweening(t));
+        Assert.False(tween.Restart());
+        Frame(6);
+        Assert.Equal(5f, from);
+        Assert.InRange(t.position.X, -1f, 5f);
+        Frame(20);
+        Assert.Equal(-1f, t.position.X);
+        Assert.Equal(new[] { "t:complete", "t:kill" }, log.Where(l => !l.EndsWith(":update")));
+        Assert.False(TweenManager.IsTweening(t));
+
+        // Killed, it restarts too; with its target gone it does not.
+        Assert.True(tween.Restart());
+        tween.Kill();
+        Assert.True(tween.Restart());
+        GameObject.Destroy(t.gameObject);
+        Frame(2);
+        Assert.False(tween.IsActive);
+        Assert.False(tween.Restart());
+    }
+
+    [Fact]
+    public void A_tween_restarted_by_a_callback_plays_once_a_frame_from_the_next_frame()
+    {
+        var value = 0f;
+        var frames = 0;
+        Tweener? tween = null;
+        var restarts = 2;
+        tween = Tween.To(() => 0f, v => value = v, 1f, 0.05f).SetEase(Ease.Linear)
+            .OnUpdate(() => frames++)
+            .OnKill(() =>
+            {
+                if (restarts-- > 0) Assert.True(tween!.Restart());
+            });
+        // 0.05 s at 60 frames a second: three frames a run, whether made or restarted, never two runs a frame.
+        Frame(3);
+        Assert.Equal(3, frames);
+        Assert.Equal(1f, value);
+        Assert.True(tween.IsActive);
+        Frame(1);
+        Assert.Equal(4, frames);
+        Assert.InRange(value, 0.3f, 0.4f);
+        Frame(5);
+        Assert.Equal(9, frames);
+        Assert.False(tween.IsActive);
+        Assert.Equal(0, TweenManager.Count);
+
+        // Killed between frames and restarted by a tween played before it in the next: it waits a frame still.
+        var starter = Tween.To(() => 0f, _ => { }, 1f, 0f);
+        tween = Tween.To(() => 0f, v => value = v, 1f, 0.05f).OnUpdate(() => frames++);
+        starter.OnComplete(() => Assert.True(tween.Restart()));
+        tween.Kill();
+        frames = 0;
+        Frame();
+        Assert.Equal(0, frames);
+        Frame();
+        Assert.Equal(1, frames);
+    }
+
+    [Fact]
     public void Wait_for_completion_resumes_a_routine_after_the_tween()
     {
         var owner = new GameObject("o").AddComponent<Probe>();

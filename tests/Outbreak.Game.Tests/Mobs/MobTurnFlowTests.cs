@@ -94,6 +94,39 @@ public class MobTurnFlowTests : MobFixture
     }
 
     [Fact]
+    public void Every_step_in_sight_glides_onto_its_cell_and_bobs_back_to_rest()
+    {
+        AddHero(At(1, 1));
+        var mob = AddKind<Walker>("Walker", At(2, 3));
+        Observe();
+        var sprite = mob.spriteTransform!;
+        var rest = mob.spriteLocalPos;
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.True(mob.getCloser(At(10, 3)));
+            Frame(4);
+            Assert.True(sprite.localPosition.Y > rest.Y);
+            Assert.NotEqual(World.TileToWorldPos(mob.pos), mob.transform.position);
+            Settle();
+            Assert.Equal(World.TileToWorldPos(mob.pos), mob.transform.position);
+            Assert.Equal(rest, sprite.localPosition);
+        }
+        // A step while the last one still bobs, and another while it still glides.
+        Assert.True(mob.getCloser(At(10, 3)));
+        Frame(8);
+        Assert.True(mob.getCloser(At(10, 3)));
+        Frame(1);
+        Assert.True(mob.getCloser(At(10, 3)));
+        Settle();
+
+        Assert.Equal(At(8, 3), mob.pos);
+        Assert.Equal(World.TileToWorldPos(mob.pos), mob.transform.position);
+        Assert.Equal(rest, sprite.localPosition);
+        Assert.Equal(Enumerable.Range(2, 6).Select(x => (At(x, 3), At(x + 1, 3))), mob.arrivals);
+        Assert.Equal(0, Outbreak.Engine.Tweens.TweenManager.Count);
+    }
+
+    [Fact]
     public void An_attack_completing_after_its_turn_was_ended_leaves_the_next_turn_open()
     {
         var hero = AddHero(At(3, 3));

@@ -71,6 +71,8 @@ public class SharedPathFieldTests : GameFixture
     [InlineData(2, 24, 16, 60)] // crowded: many ways are cut off by walkers in view
     [InlineData(3, 40, 12, 45)]
     [InlineData(4, 12, 30, 40)]
+    [InlineData(5, 30, 20, 220)] // packed: most walkers must go round others, some have no way at all
+    [InlineData(6, 60, 40, 500)]
     public void the_shared_map_gives_each_walker_the_step_of_its_own_search(int seed, int width, int height, int walkers)
     {
         var random = new Random(seed);
@@ -137,5 +139,42 @@ public class SharedPathFieldTests : GameFixture
         // Out of its view the others do not count: the way along the open floor is taken.
         foreach (var cell in floor.map) cell.fieldOfView = false;
         Assert.Equal(floor.cell('e'), floor.world.findPath(mob, mob.pos, floor.cell('t'), floor.level.passableCells(), floor.map));
+    }
+
+    [Fact]
+    public void a_target_ringed_by_walkers_on_a_wide_floor_is_reached_only_through_a_gap()
+    {
+        // Far more open floor outside the ring than a walker's detour search looks at before it hands over,
+        // and more inside it than the search from the target looks at first.
+        const int width = 60, height = 44;
+        var rows = new List<string>();
+        for (var y = 0; y < height; y++)
+            rows.Add(string.Concat(Enumerable.Range(0, width).Select(x =>
+                x == 0 || y == 0 || x == width - 1 || y == height - 1 ? '#' : '.')));
+        var floor = new LevelPicture(string.Join("\n", rows));
+        var target = width / 2 + height / 2 * width;
+        var ring = new List<Mob>();
+        for (var dy = -6; dy <= 6; dy++)
+            for (var dx = -6; dx <= 6; dx++)
+                if (Math.Max(Math.Abs(dx), Math.Abs(dy)) == 6)
+                    ring.Add(floor.add<Mob>(target + dx + dy * width, CollisionType.Actor));
+        var walkers = new[] { 3 + 3 * width, width - 4 + (height - 4) * width, target + 12 }
+            .Select(cell => floor.add<Mob>(cell, CollisionType.Actor)).ToList();
+
+        foreach (var walker in walkers)
+        {
+            // The whole ring in view, however far.
+            foreach (var cell in floor.map) cell.fieldOfView = true;
+            Assert.Equal(-1, floor.world.findPath(walker, walker.pos, target, floor.level.passableCells(), floor.map));
+        }
+        // One of the ring steps aside: the only way in is through its cell.
+        ring[7].setPos(ring[7].pos - 3 * width);
+        foreach (var walker in walkers)
+        {
+            foreach (var cell in floor.map) cell.fieldOfView = true;
+            var own = floor.world.findPathBySearch(walker, walker.pos, target, floor.level.passableCells(), floor.map);
+            Assert.NotEqual(-1, own);
+            Assert.Equal(own, floor.world.findPath(walker, walker.pos, target, floor.level.passableCells(), floor.map));
+        }
     }
 }

@@ -96,10 +96,16 @@ public partial class Character
     /// <summary>Every component of kind T on the worn pieces and their children, slots in order.</summary>
     public List<T> getEffectsInEquipments<T>() where T : class
     {
-        var found = new List<T>();
+        List<T>? found = null;
         foreach (var s in Slots)
-            if (wearingSlots[s] is { } piece && Alive.Is(piece)) found.AddRange(piece.GetComponentsInChildren<T>(includeInactive: true));
-        return found;
+            if (wearingSlots[s] is { } piece && Alive.Is(piece)) (found ??= new List<T>()).AddRange(piece.GetComponentsInChildren<T>(includeInactive: true));
+        return found ?? NoEffects<T>.list;
+    }
+
+    // Handed out when nothing is worn, as every mob's view asks on every turn; never written.
+    private static class NoEffects<T>
+    {
+        public static readonly List<T> list = new();
     }
 
     public void saveWearingEquipment(BodyPart bodyPart, SaveWriter writer)

@@ -97,6 +97,12 @@ public partial class CharHUD
             obj.SetActive(false);
             return;
         }
+        shrinkAway(obj);
+    }
+
+    // Apart from hideTip, so that its closure is made only for a marker that shrinks.
+    private static void shrinkAway(GameObject obj)
+    {
         obj.transform.TweenScale(0f, TipHideTime).OnComplete(() =>
         {
             obj.SetActive(false);

@@ -55,17 +55,42 @@ public partial class Mob
         // The step before, if still gliding, arrives first, so the world hears of each cell in turn.
         TweenManager.Complete(transform);
         setPos(step);
-        transform.TweenMove(World.TileToWorldPos(step), MoveAnimTime).SetEase(Ease.Linear)
-            .OnComplete(completesTurn(() => onMoveComplete(fromPos)));
+        glide(World.TileToWorldPos(step), fromPos);
         setDirToCell(step);
         bob();
         playSE(footsteps[RandomExt.IntRange(17, 20) - 17]);
         endMyTurn();
     }
 
+    private void glide(Vector3 to, int fromPos)
+    {
+        if (stepAnimation?.sprite != spriteTransform) stepAnimation = null;
+        stepAnimation ??= new StepAnimation(transform, spriteTransform, MoveAnimTime, BobHeight, arrived);
+        if (stepAnimation.tryGlide(to))
+        {
+            glideFromPos = fromPos;
+            glideTurn = turnSerial;
+            return;
+        }
+        glideApart(to, fromPos);
+    }
+
+    // Apart from glide, so that its closure is made only for a step taken while the last still glides.
+    private void glideApart(Vector3 to, int fromPos) =>
+        transform.TweenMove(to, MoveAnimTime).SetEase(Ease.Linear).OnComplete(completesTurn(() => onMoveComplete(fromPos)));
+
+    // The mob's own glide and bob, and the cell and turn of the step its glide plays.
+    private StepAnimation? stepAnimation;
+    private int glideFromPos;
+    private int glideTurn;
+    private Action? glideMoveComplete;
+
+    /// <summary>The end of the mob's own glide: the step's move completes, within the turn that made it.</summary>
+    private void arrived() => completeWithin(glideTurn, glideMoveComplete ??= () => onMoveComplete(glideFromPos));
+
     private void bob()
     {
-        if (spriteTransform == null) return;
+        if (spriteTransform == null || stepAnimation!.tryBob(spriteLocalPos)) return;
         var rest = spriteLocalPos;
         new Sequence().SetTarget(spriteTransform)
             .Append(spriteTransform.TweenMoveLocal(rest + new Vector3(0f, BobHeight, 0f), MoveAnimTime / 2))

@@ -46,23 +46,26 @@ public partial class Mob
     protected Action completesTurn(Action onComplete)
     {
         var serial = turnSerial;
-        return () =>
+        return () => completeWithin(serial, onComplete);
+    }
+
+    /// <summary>Runs <paramref name="onComplete"/>, letting it end the turn only if that turn (by serial) is still open.</summary>
+    private void completeWithin(int serial, Action onComplete)
+    {
+        if (serial == turnSerial && isDoingMyTurn)
         {
-            if (serial == turnSerial && isDoingMyTurn)
-            {
-                onComplete();
-                return;
-            }
-            staleCompletions++;
-            try
-            {
-                onComplete();
-            }
-            finally
-            {
-                staleCompletions--;
-            }
-        };
+            onComplete();
+            return;
+        }
+        staleCompletions++;
+        try
+        {
+            onComplete();
+        }
+        finally
+        {
+            staleCompletions--;
+        }
     }
 
     public override void doAction()
@@ -125,8 +128,10 @@ public partial class Mob
         if (lit != null && lit.Count < world.allChars.Count)
         {
             var cells = world.objectsArray;
-            foreach (var cell in lit)
+            // By index: the list's enumerator, met through its interface, would be made anew each time.
+            for (var i = 0; i < lit.Count; i++)
             {
+                var cell = lit[i];
                 if ((uint)cell >= (uint)cells.Length) continue;
                 foreach (var obj in cells[cell])
                     if (obj is Character ch && ch.inObjectList && ch.pos == cell) weigh(ch, true, ref nearest, ref best);
