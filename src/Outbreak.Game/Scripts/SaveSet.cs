@@ -75,10 +75,8 @@ public sealed class SaveSet
     {
         if (done) throw new InvalidOperationException("save set " + Generation + " is already committed");
         done = true;
-        foreach (var (_, writer) in files)
+        if (!writeTemporaries())
         {
-            if (writer.CommitInPlace()) continue;
-            Failure = writer.Failure;
             deleteTemporaries(Generation);
             return false;
         }
@@ -102,6 +100,24 @@ public sealed class SaveSet
         }
         SaveStore.FlushFolder();
         crashPoint("folder flushed");
+        return true;
+    }
+
+    /// <summary>
+    /// Writes every temporary and waits until all have reached the disk. Each file waits for its own flush,
+    /// but the flushes run side by side: the disk commits them together instead of one after another, which
+    /// is most of what a save costs. False, with the failure of the first file that failed, when any did.
+    /// </summary>
+    private bool writeTemporaries()
+    {
+        var written = new bool[files.Count];
+        Parallel.For(0, files.Count, i => written[i] = files[i].writer.CommitInPlace());
+        for (var i = 0; i < files.Count; i++)
+        {
+            if (written[i]) continue;
+            Failure = files[i].writer.Failure;
+            return false;
+        }
         return true;
     }
 

@@ -86,6 +86,21 @@ public class SaveSetTests : SaveFolderFixture
         Assert.False(File.Exists(Path.Combine(folder, SaveSet.temporaryName(SaveFiles.HERO_FILE, set.Generation))));
     }
 
+    [Fact]
+    public void A_failed_commit_leaves_no_temporary_of_the_files_written_beside_the_failing_one()
+    {
+        Assert.True(Save("old"));
+        var set = SaveSet.begin("");
+        Directory.CreateDirectory(Path.Combine(folder, SaveSet.temporaryName(Names[1], set.Generation)));
+        foreach (var name in Names) set.open(name).Write("new");
+
+        Assert.False(set.commit(3));
+        Assert.NotEqual(WriteFailure.None, set.Failure);
+        Assert.Equal(new[] { "old", "old", "old" }, Contents());
+        foreach (var name in new[] { Names[0], Names[2] })
+            Assert.False(File.Exists(Path.Combine(folder, SaveSet.temporaryName(name, set.Generation))), name);
+    }
+
     [Theory]
     [InlineData("notes.txt")]
     [InlineData("saveset.txt")]
