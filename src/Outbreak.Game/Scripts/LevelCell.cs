@@ -25,12 +25,7 @@ public class LevelCell : Component
     public bool fieldOfView
     {
         get => inView;
-        set
-        {
-            if (inView == value) return;
-            inView = value;
-            Interlocked.Increment(ref viewStamp);
-        }
+        set => setCounted(ref inView, value, ref viewStamp);
     }
 
     private bool inView;
@@ -46,12 +41,7 @@ public class LevelCell : Component
     public bool passable
     {
         get => passableFlag;
-        set
-        {
-            if (passableFlag == value) return;
-            passableFlag = value;
-            Interlocked.Increment(ref passableStamp);
-        }
+        set => setCounted(ref passableFlag, value, ref passableStamp);
     }
 
     private bool passableFlag;
@@ -72,15 +62,19 @@ public class LevelCell : Component
     public bool avoid
     {
         get => avoidFlag;
-        set
-        {
-            if (avoidFlag == value) return;
-            avoidFlag = value;
-            Interlocked.Increment(ref passableStamp);
-        }
+        set => setCounted(ref avoidFlag, value, ref passableStamp);
     }
 
     private bool avoidFlag;
+
+    /// <summary>Sets a flag others keep copies of, counting the change so those copies know they are stale.</summary>
+    private static void setCounted(ref bool flag, bool value, ref int stamp)
+    {
+        if (flag == value) return;
+        flag = value;
+        Interlocked.Increment(ref stamp);
+    }
+
     public bool water;
     public bool pit;
     /// <summary>The cell can ever come into view; solid wall masses and the middle of wide chasms cannot.</summary>
