@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Outbreak.Engine.Diagnostics;
 
 namespace Outbreak.Engine.Persistence;
 
@@ -87,6 +88,9 @@ public static class DiskQueue
             }
             catch (Exception e)
             {
+                // A write error is the work's own to report; anything else is a fault, logged here even when
+                // nobody waits for this work.
+                if (e is not (IOException or UnauthorizedAccessException)) Log.Error("the disk writer's work failed: " + e);
                 thrown = ExceptionDispatchInfo.Capture(e);
             }
         }

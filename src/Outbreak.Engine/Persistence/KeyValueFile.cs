@@ -120,7 +120,16 @@ internal sealed class KeyValueFile
         failedBehind = false;
         DiskQueue.Enqueue(() =>
         {
-            if (!Write(path, bytes)) failedBehind = true;
+            var written = false;
+            try
+            {
+                written = Write(path, bytes);
+            }
+            finally
+            {
+                // Whatever stopped the write (the disk writer logs what is not a plain write error), it is tried again.
+                if (!written) failedBehind = true;
+            }
         });
     }
 
