@@ -30,7 +30,7 @@ public static class FloorCatalog
             GameScenes.Register();
             // Each seed's run as a fresh start of the game plays it, whatever seeds came before it: with the
             // game's texts, which carry the dialogue scripts the floors' talkers are given,
-            Localization.LoadFromAssets();
+            Localization.EnsureLoadedFromAssets();
             // and with the design's own zombie shares.
             Design.RestoreZombieCampChance();
             SharedRandom.Seed(seed);
