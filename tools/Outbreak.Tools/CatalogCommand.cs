@@ -23,13 +23,24 @@ public static partial class CatalogCommand
         // Generation logs what it plans; the floors themselves are the output.
         var sink = Log.Sink;
         Log.Sink = (level, message) => { if (level != LogLevel.Info) Console.Error.WriteLine(message); };
+        // Each seed's run gets an empty folder of its own; the one before is removed meanwhile, beside the
+        // next run rather than ahead of it (removing a run's two dozen files takes about 10 ms).
+        var scratch = Directory.CreateTempSubdirectory("outbreak-catalog-").FullName;
+        var removing = Task.CompletedTask;
         try
         {
             for (var seed = first; seed <= last; seed++)
-                foreach (var line in FloorCatalog.describeRun(seed)) output.WriteLine(line);
+            {
+                var folder = Directory.CreateDirectory(Path.Combine(scratch, seed.ToString(CultureInfo.InvariantCulture))).FullName;
+                foreach (var line in FloorCatalog.describeRun(seed, folder)) output.WriteLine(line);
+                removing.Wait();
+                removing = Task.Run(() => FloorCatalog.DeleteFolder(folder));
+            }
         }
         finally
         {
+            removing.Wait();
+            FloorCatalog.DeleteFolder(scratch);
             Log.Sink = sink;
         }
         return 0;

@@ -15,6 +15,9 @@ public static class Localization
 
     private static readonly Dictionary<string, Dictionary<string, string>> tables = new(StringComparer.Ordinal);
 
+    /// <summary>The content folder the tables were last read from whole; null once a table was replaced or dropped since.</summary>
+    private static string? readFrom;
+
     public static string CurrentLanguage { get; private set; } = DefaultLanguage;
 
     public static event Action? LanguageChanged;
@@ -23,8 +26,11 @@ public static class Localization
     public static IReadOnlyList<string> Languages => tables.Keys.Order(StringComparer.Ordinal).ToArray();
 
     /// <summary>Replaces the table of one language.</summary>
-    public static void Load(string language, IReadOnlyDictionary<string, string> terms) =>
+    public static void Load(string language, IReadOnlyDictionary<string, string> terms)
+    {
         tables[language] = new Dictionary<string, string>(terms, StringComparer.Ordinal);
+        readFrom = null;
+    }
 
     /// <summary>
     /// Reads every Localization/&lt;Language&gt;.json, each a flat object of term to text, and the long
@@ -44,6 +50,17 @@ public static class Localization
             AddLongTexts(language, terms);
             Load(language, terms);
         }
+        readFrom = Assets.Root;
+    }
+
+    /// <summary>
+    /// The game's texts as <see cref="LoadFromAssets"/> reads them, read only when the tables are not already
+    /// just that: read from this content folder and changed by nobody since. The game's files do not change
+    /// while it runs, so a batch of fresh starts need not read them again for every start.
+    /// </summary>
+    public static void EnsureLoadedFromAssets()
+    {
+        if (readFrom != Assets.Root) LoadFromAssets();
     }
 
     private static Dictionary<string, string>? ReadTerms(string path)
@@ -99,14 +116,15 @@ public static class Localization
         LanguageChanged?.Invoke();
     }
 
-    /// <summary>Every term of a language, for tests that check each one the code names.</summary>
+    /// <summary>Every term of a language, for tests that check each one the code names; a view that cannot change the table.</summary>
     public static IReadOnlyDictionary<string, string> Terms(string language) =>
-        tables.TryGetValue(language, out var table) ? table : new Dictionary<string, string>();
+        tables.TryGetValue(language, out var table) ? table.AsReadOnly() : new Dictionary<string, string>();
 
     /// <summary>Drops every table and returns to English without raising <see cref="LanguageChanged"/>.</summary>
     public static void Reset()
     {
         tables.Clear();
+        readFrom = null;
         CurrentLanguage = DefaultLanguage;
     }
 }

@@ -22,15 +22,28 @@ public static class FloorCatalog
     /// <summary>The catalogue's lines for one seed, floor by floor from depth 0 to the last; the run's files go to a temporary folder.</summary>
     public static IEnumerable<string> describeRun(int seed)
     {
-        var previousFolder = DataDirectory.OverridePath;
         var folder = Directory.CreateTempSubdirectory("outbreak-catalog-").FullName;
+        try
+        {
+            return describeRun(seed, folder);
+        }
+        finally
+        {
+            DeleteFolder(folder);
+        }
+    }
+
+    /// <summary>As <see cref="describeRun(int)"/>, with the run's files in the given folder, empty before; the caller clears it away.</summary>
+    public static List<string> describeRun(int seed, string folder)
+    {
+        var previousFolder = DataDirectory.OverridePath;
         DataDirectory.Override(folder);
         try
         {
             GameScenes.Register();
             // Each seed's run as a fresh start of the game plays it, whatever seeds came before it: with the
             // game's texts, which carry the dialogue scripts the floors' talkers are given,
-            Localization.LoadFromAssets();
+            Localization.EnsureLoadedFromAssets();
             // and with the design's own zombie shares.
             Design.RestoreZombieCampChance();
             SharedRandom.Seed(seed);
@@ -53,14 +66,19 @@ public static class FloorCatalog
         finally
         {
             DataDirectory.Override(previousFolder);
-            try
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-            catch (IOException)
-            {
-                // A leftover temp folder is harmless.
-            }
+        }
+    }
+
+    /// <summary>Removes a run's folder; a leftover temp folder is harmless, so a failure is not reported.</summary>
+    public static void DeleteFolder(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Something still holds a file; the system's temp cleaning takes it later.
         }
     }
 }

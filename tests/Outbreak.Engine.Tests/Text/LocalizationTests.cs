@@ -92,6 +92,35 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void Ensuring_the_asset_texts_reads_them_again_only_when_the_tables_may_differ_from_them()
+    {
+        using var first = new TempAssets().With("Localization/English.json", "{ \"Ok\": \"OK\" }");
+        Localization.EnsureLoadedFromAssets();
+        Assert.Equal("OK", Localization.Get("Ok"));
+
+        // The tables already hold what the folder's files say: they are not read again.
+        File.WriteAllText(Path.Combine(Assets.Root, "Localization", "English.json"), "{ \"Ok\": \"read again\" }");
+        Localization.EnsureLoadedFromAssets();
+        Assert.Equal("OK", Localization.Get("Ok"));
+
+        // A table replaced by hand, the tables dropped, or another content folder: read again.
+        Localization.Load("English", new Dictionary<string, string> { ["Ok"] = "by hand" });
+        Localization.EnsureLoadedFromAssets();
+        Assert.Equal("read again", Localization.Get("Ok"));
+        Localization.Reset();
+        Localization.EnsureLoadedFromAssets();
+        Assert.Equal("read again", Localization.Get("Ok"));
+        using (new TempAssets().With("Localization/English.json", "{ \"Ok\": \"elsewhere\" }"))
+        {
+            Localization.EnsureLoadedFromAssets();
+            Assert.Equal("elsewhere", Localization.Get("Ok"));
+        }
+
+        // Nobody changes a table behind the loader's back through the view tests read.
+        Assert.False(Localization.Terms("English") is IDictionary<string, string> { IsReadOnly: false });
+    }
+
+    [Fact]
     public void The_games_own_language_files_load_cleanly()
     {
         Assert.Equal(Assets.DefaultRoot, Assets.Root);

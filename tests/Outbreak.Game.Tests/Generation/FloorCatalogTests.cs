@@ -43,6 +43,31 @@ public class FloorCatalogTests
         AssertStored(13, FloorCatalog.describeRun(13).ToList());
     }
 
+    /// <summary>The command gives each seed an empty folder of its own and clears the folders away, the last one too.</summary>
+    [Fact]
+    public void The_catalogue_command_prints_the_stored_floors_of_its_seeds_and_leaves_no_folder_behind()
+    {
+        var previous = Environment.GetEnvironmentVariable("TMPDIR");
+        var temp = Directory.CreateTempSubdirectory("outbreak-catalog-test-").FullName;
+        Environment.SetEnvironmentVariable("TMPDIR", temp);
+        try
+        {
+            var output = new StringWriter();
+            Assert.Equal(0, Outbreak.Tools.CatalogCommand.Run(new[] { "--seeds", "4-5" }, output));
+
+            var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r')).ToList();
+            var fifth = lines.IndexOf(FloorCatalog.header(5, 0));
+            AssertStored(4, lines[..fifth]);
+            AssertStored(5, lines[fifth..]);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(temp));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TMPDIR", previous);
+            Directory.Delete(temp, recursive: true);
+        }
+    }
+
     private static void AssertStored(int seed, List<string> actual)
     {
         var expected = StoredRun(seed);

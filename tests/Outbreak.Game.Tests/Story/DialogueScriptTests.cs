@@ -116,6 +116,49 @@ public class DialogueScriptTests : StoryFixture
     }
 
     [Fact]
+    public void Dialogues_of_one_script_each_get_their_own_speaker_texts_answers_and_events()
+    {
+        const string nodes = """
+            { "id": 1, "speaker": "@NPC", "text": "b", "EnterEvent": { "type": "ShowScore" },
+              "choices": [ { "toID": 1, "text": "give", "ExitEvent": { "type": "GiveItem", "item": "Fruit" } } ] }
+            """;
+        var first = Spawn("Man");
+        first.displayName = "Anna";
+        var second = Spawn("Man");
+        second.displayName = "Bruno";
+        var a = Scripted(first, nodes).getContent(1)!;
+        var b = Scripted(second, nodes).getContent(1)!;
+
+        Assert.Equal(Orange(Design.T("Anna")), a.Speaker());
+        Assert.Equal(Orange(Design.T("Bruno")), b.Speaker());
+        Assert.NotSame(a.Choices![0], b.Choices![0]);
+        Assert.NotSame(a.EnterEvent, b.EnterEvent);
+        // An event's settings belong to its dialogue: changing them reaches no other dialogue of the script.
+        ((EventGiveItem)a.Choices[0].ExitEvent!).itemType = "Pill";
+        Assert.Equal("Fruit", ((EventGiveItem)b.Choices[0].ExitEvent!).itemType);
+        Assert.Equal("Fruit", ((EventGiveItem)Scripted(null, nodes).getContent(1)!.Choices![0].ExitEvent!).itemType);
+    }
+
+    [Fact]
+    public void A_script_is_read_from_the_text_its_term_holds_now()
+    {
+        var d = Scripted(null, """{ "id": 1, "speaker": "A", "text": "old" }""");
+        AddTerm(d.jsonString, "{ \"array\": [ { \"dialogueID\": 99, \"contents\": [ { \"id\": 1, \"speaker\": \"A\", \"text\": \"new\" } ] } ] }");
+        d.Create(null);
+        Assert.Equal("new", d.getContent(1)!.Text());
+
+        // A text that cannot be read fails each time it is used, not only the first.
+        AddTerm(d.jsonString, "{ not a script");
+        for (var i = 0; i < 2; i++)
+        {
+            using var log = Log.Record();
+            d.Create(null);
+            Assert.Empty(d.Contents);
+            Assert.True(log.Contains("not valid JSON"));
+        }
+    }
+
+    [Fact]
     public void One_broken_template_is_left_out_and_every_other_still_loads()
     {
         var good = dialogues.parsedCopies.Count;

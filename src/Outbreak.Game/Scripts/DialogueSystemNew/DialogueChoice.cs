@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Outbreak.Game;
 
 /// <summary>One answer offered on a page: its label as written, where it leads, and what choosing it sets off.</summary>
@@ -17,15 +15,11 @@ public class DialogueChoice
     /// <summary>Triggered when the answer is chosen; when it fails the conversation goes to its failure node instead.</summary>
     public GameEvent? ExitEvent { get; private set; }
 
-    public static DialogueChoice Read(JsonElement json, string where)
+    public static DialogueChoice Build(ScriptAnswer answer) => new()
     {
-        var reader = new ScriptNode(json, where);
-        return new DialogueChoice
-        {
-            ToID = reader.RequiredInt("toID"),
-            Text = reader.RequiredString("text"),
-            IsEnd = reader.OptionalBool("isEnd", false),
-            ExitEvent = reader.OptionalEvent("ExitEvent"),
-        };
-    }
+        ToID = answer.ToID,
+        Text = answer.Text,
+        IsEnd = answer.IsEnd,
+        ExitEvent = answer.ExitEvent?.Make(),
+    };
 }

@@ -1,11 +1,9 @@
-using System.Text.Json;
-
 namespace Outbreak.Game;
 
 /// <summary>
 /// One node of a dialogue: a condition that branches on the state of the dialogue's quest, or a page with
 /// its speaker, text, answers and the events fired as it is entered and left. Speaker and text have their
-/// placeholders expanded for the dialogue's speaker when the node is read.
+/// placeholders expanded for the dialogue's speaker when the node is built.
 /// </summary>
 public class DialogueContent
 {
@@ -36,29 +34,29 @@ public class DialogueContent
 
     public string Text() => pageText;
 
-    /// <summary>A node of the script; a condition node reads only its id, its condition and its two branches.</summary>
-    public static DialogueContent Read(JsonElement json, Dialogue owner, Mob? speaker, int index)
+    /// <summary>The node for the dialogue's speaker: its speaker and text expanded, its answers and events made anew.</summary>
+    public static DialogueContent Build(ScriptPage page, Dialogue owner, Mob? speaker)
     {
-        var node = new ScriptNode(json, "node " + index);
-        var content = new DialogueContent { dialogue = owner, Id = node.RequiredInt("id") };
-        var where = "node " + content.Id;
-        node = new ScriptNode(json, where);
-        if (node.Has("condition"))
+        var content = new DialogueContent { dialogue = owner, Id = page.Id };
+        if (page.IsCondition)
         {
             content.IsCondition = true;
-            content.ConditionName = node.RequiredString("condition");
-            content.YesBranchId = node.RequiredInt("yes");
-            content.NoBranchId = node.RequiredInt("no");
+            content.ConditionName = page.ConditionName;
+            content.YesBranchId = page.YesBranchId;
+            content.NoBranchId = page.NoBranchId;
             return content;
         }
-        content.NextId = node.OptionalInt("next") ?? -1;
-        content.IsEnd = node.OptionalBool("isEnd", false);
-        content.speakerText = Dialogue.parse(speaker, node.RequiredString("speaker"));
-        content.pageText = Dialogue.parse(speaker, node.RequiredString("text"));
-        if (node.OptionalArray("choices") is { } choices)
-            content.Choices = choices.Select((c, i) => DialogueChoice.Read(c, where + " answer " + i)).ToList();
-        content.ExitEvent = node.OptionalEvent("ExitEvent");
-        content.EnterEvent = node.OptionalEvent("EnterEvent");
+        content.NextId = page.NextId;
+        content.IsEnd = page.IsEnd;
+        content.speakerText = Dialogue.parse(speaker, page.Speaker);
+        content.pageText = Dialogue.parse(speaker, page.Text);
+        if (page.Choices is { } choices)
+        {
+            content.Choices = new List<DialogueChoice>(choices.Count);
+            foreach (var choice in choices) content.Choices.Add(DialogueChoice.Build(choice));
+        }
+        content.ExitEvent = page.ExitEvent?.Make();
+        content.EnterEvent = page.EnterEvent?.Make();
         return content;
     }
 }

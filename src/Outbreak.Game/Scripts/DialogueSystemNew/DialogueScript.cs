@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Outbreak.Engine.Text;
 
@@ -10,7 +11,32 @@ namespace Outbreak.Game;
 /// </summary>
 public static class DialogueScript
 {
+    /// <summary>
+    /// Scripts by their text, as read. Every talker of a kind on every floor is given the same script, so
+    /// each text is read once; what is kept holds only what the text says, and a text always says the same.
+    /// A text that cannot be read is not kept and fails again when asked for again.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, ParsedScript> parsed = new(StringComparer.Ordinal);
+
+    /// <summary>Builds the dialogue's pages from the script for the speaker; throws <see cref="DialogueScriptException"/> when the script cannot be used.</summary>
     public static void Read(string text, Dialogue into, Mob? speaker)
+    {
+        var script = Parse(text);
+        var contents = new List<DialogueContent>(script.Pages.Count);
+        foreach (var page in script.Pages) contents.Add(DialogueContent.Build(page, into, speaker));
+        into.setHead(script.DesignId, script.QuestId, contents);
+    }
+
+    /// <summary>The script the text holds, read the first time it is asked for.</summary>
+    public static ParsedScript Parse(string text)
+    {
+        if (parsed.TryGetValue(text, out var script)) return script;
+        script = ReadText(text);
+        parsed.TryAdd(text, script);
+        return script;
+    }
+
+    private static ParsedScript ReadText(string text)
     {
         JsonDocument doc;
         try
@@ -29,11 +55,11 @@ public static class DialogueScript
             var head = new ScriptNode(array[0], "the dialogue");
             var designId = head.RequiredInt("dialogueID");
             var questId = head.OptionalInt("questID");
-            var contents = new List<DialogueContent>();
+            var pages = new List<ScriptPage>();
             var index = 0;
             foreach (var node in head.OptionalArray("contents") ?? Enumerable.Empty<JsonElement>())
-                contents.Add(DialogueContent.Read(node, into, speaker, index++));
-            into.setHead(designId, questId, contents);
+                pages.Add(ScriptPage.Read(node, index++));
+            return new ParsedScript(designId, questId, pages.ToArray());
         }
     }
 }

@@ -60,11 +60,4 @@ public readonly struct ScriptNode
         if (value.ValueKind != JsonValueKind.Array) throw new DialogueScriptException(where + ": \"" + key + "\" is not a list");
         return value.EnumerateArray();
     }
-
-    /// <summary>The event object under the key made into its kind; none when absent or of a kind the game does not know.</summary>
-    public GameEvent? OptionalEvent(string key)
-    {
-        if (!json.TryGetProperty(key, out var value)) return null;
-        return GameEvent.createInstance(value, where + " " + key);
-    }
 }
