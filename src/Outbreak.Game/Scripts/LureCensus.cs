@@ -10,13 +10,10 @@ namespace Outbreak.Game;
 /// </summary>
 internal static class LureCensus
 {
-    // Locked while used: objects may be built away from the game's thread, the census is asked on it.
+    // On the game's thread only, as every object and component is made there.
     private static readonly List<Component> made = new();
 
-    public static void Add(Component lure)
-    {
-        lock (made) made.Add(lure);
-    }
+    public static void Add(Component lure) => made.Add(lure);
 
     /// <summary>
     /// Whether something made as a lure is not destroyed yet; one never attached or still waiting for its
@@ -24,15 +21,12 @@ internal static class LureCensus
     /// </summary>
     public static bool AnyLeft()
     {
-        lock (made)
+        for (var i = made.Count - 1; i >= 0; i--)
         {
-            for (var i = made.Count - 1; i >= 0; i--)
-            {
-                if (!made[i].IsDestroyed) continue;
-                made[i] = made[^1];
-                made.RemoveAt(made.Count - 1);
-            }
-            return made.Count > 0;
+            if (!made[i].IsDestroyed) continue;
+            made[i] = made[^1];
+            made.RemoveAt(made.Count - 1);
         }
+        return made.Count > 0;
     }
 }
