@@ -39,6 +39,8 @@ public static class DataDirectory
     /// <summary>Points the data folder somewhere else; null goes back to the environment.</summary>
     public static void Override(string? folder)
     {
+        // What was handed to the disk writer ends in the folder it was meant for, before anyone moves or deletes that.
+        DiskQueue.WaitForAll();
         OverridePath = folder == null ? null : System.IO.Path.GetFullPath(folder);
         resolved = null;
     }

@@ -26,11 +26,27 @@ internal sealed class KeyValueFile
     private string? loadedFrom;
     // Values in memory that the file does not hold yet: changed inside a batch, or whose write failed.
     private bool unwritten;
+    // Set by the disk writer when a write handed to it failed: the file lacks what memory holds again.
+    private volatile bool failedBehind;
     private int openBatches;
+    // The outermost open batch leaves its write to the disk writer.
+    private bool batchBehind;
 
     public KeyValueFile(string fileName) => this.fileName = fileName;
 
-    private string FilePath => Path.Combine(DataDirectory.Path, fileName);
+    private string FilePath
+    {
+        get
+        {
+            DiskQueue.WaitForAll();
+            return PathNow;
+        }
+    }
+
+    // Without waiting for the disk writer, for a write handed to it: it lands after those before it anyway.
+    private string PathNow => Path.Combine(DataDirectory.Path, fileName);
+
+    private bool FileIsStale => unwritten || failedBehind;
 
     private SortedDictionary<string, object> Values
     {
@@ -75,6 +91,7 @@ internal sealed class KeyValueFile
     public bool Save()
     {
         var values = Values;
+        failedBehind = false;
         unwritten = !Save(values);
         return !unwritten;
     }
@@ -82,22 +99,47 @@ internal sealed class KeyValueFile
     /// <summary>
     /// Until the returned scope is disposed, changes stay in memory; then the file is written once if any
     /// value changed. For values that belong together (one step of the game), so that they reach the disk
-    /// in one write, and together. Batches may nest; the outermost one writes.
+    /// in one write, and together. Batches may nest; the outermost one writes. <paramref name="behind"/> (of the
+    /// outermost batch): the write is handed to the <see cref="DiskQueue"/>, so the game goes on while it reaches the
+    /// disk; a failure is logged from there, and the values are written again with the next change.
     /// </summary>
-    public IDisposable Batch()
+    public IDisposable Batch(bool behind = false)
     {
-        openBatches++;
+        if (openBatches++ == 0) batchBehind = behind;
         return new BatchScope(this);
     }
 
-    private bool Save(SortedDictionary<string, object> values)
+    private bool Save(SortedDictionary<string, object> values) => Write(FilePath, Serialize(values));
+
+    /// <summary>The values as they are now, written by the disk writer.</summary>
+    private void SaveBehind()
     {
-        var path = FilePath;
+        var path = PathNow;
+        var bytes = Serialize(Values);
+        unwritten = false;
+        failedBehind = false;
+        DiskQueue.Enqueue(() =>
+        {
+            var written = false;
+            try
+            {
+                written = Write(path, bytes);
+            }
+            finally
+            {
+                // Whatever stopped the write (the disk writer logs what is not a plain write error), it is tried again.
+                if (!written) failedBehind = true;
+            }
+        });
+    }
+
+    private bool Write(string path, byte[] bytes)
+    {
         try
         {
             // Whole either way: a power cut before the folder's next flush (the next save set's) brings back the
             // file before this write, which loses the last change and no run, since the run's files carry their version.
-            AtomicFile.WriteAllBytes(path, Serialize(values), flushFolder: false);
+            AtomicFile.WriteAllBytes(path, bytes, flushFolder: false);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -110,8 +152,10 @@ internal sealed class KeyValueFile
     /// <summary>Forgets the values in memory and reads the file again.</summary>
     public void Reload()
     {
+        DiskQueue.WaitForAll();
         loadedFrom = DataDirectory.Path;
         unwritten = false;
+        failedBehind = false;
         loadedValues = Load(FilePath);
     }
 
@@ -130,7 +174,9 @@ internal sealed class KeyValueFile
     private void EndBatch()
     {
         openBatches--;
-        if (openBatches == 0 && unwritten) Save();
+        if (openBatches > 0 || !FileIsStale) return;
+        if (batchBehind) SaveBehind();
+        else Save();
     }
 
     private sealed class BatchScope(KeyValueFile file) : IDisposable
@@ -161,7 +207,7 @@ internal sealed class KeyValueFile
         if (values.TryGetValue(key, out var old) && Same(old, value))
         {
             // A write that failed before is tried again, as it would have been without the check.
-            if (unwritten && openBatches == 0) Save();
+            if (FileIsStale && openBatches == 0) Save();
             return;
         }
         values[key] = value;

@@ -31,21 +31,35 @@ public static class SaveStore
 
     public static void DeleteKey(string key) => keys.DeleteKey(key);
 
-    /// <summary>Keys set until the scope ends reach store.json together, in one write (see <see cref="KeyValueFile.Batch"/>).</summary>
-    public static IDisposable Batch() => keys.Batch();
+    /// <summary>
+    /// Keys set until the scope ends reach store.json together, in one write (see <see cref="KeyValueFile.Batch"/>);
+    /// <paramref name="behind"/>: written by the <see cref="DiskQueue"/> while the game goes on.
+    /// </summary>
+    public static IDisposable Batch(bool behind = false) => keys.Batch(behind);
 
     /// <summary>Drops the keys in memory and reads store.json again, as a new start of the game would.</summary>
     public static void Reload() => keys.Reload();
 
-    /// <summary>The full path of a save file, or null (and a logged error) for a refused name.</summary>
+    /// <summary>
+    /// The full path of a save file, or null (and a logged error) for a refused name. Every look at the
+    /// folder starts here or at <see cref="FolderPath"/>, once the writes handed to the <see cref="DiskQueue"/> are done.
+    /// </summary>
     public static string? FilePath(string name)
     {
+        DiskQueue.WaitForAll();
         if (SaveFileName.Problem(name) is { } problem)
         {
             Log.Error($"Save store: {problem}");
             return null;
         }
         return Path.Combine(DataDirectory.Path, name);
+    }
+
+    /// <summary>The data folder, once the writes handed to the <see cref="DiskQueue"/> are done.</summary>
+    private static string FolderPath()
+    {
+        DiskQueue.WaitForAll();
+        return DataDirectory.Path;
     }
 
     public static bool FileExists(string name) => FilePath(name) is { } path && File.Exists(path);
@@ -55,7 +69,7 @@ public static class SaveStore
     {
         try
         {
-            return Directory.GetFiles(DataDirectory.Path).Select(Path.GetFileName).OfType<string>().Where(n => SaveFileName.Problem(n) == null).ToList();
+            return Directory.GetFiles(FolderPath()).Select(Path.GetFileName).OfType<string>().Where(n => SaveFileName.Problem(n) == null).ToList();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -92,7 +106,7 @@ public static class SaveStore
         string[] names;
         try
         {
-            names = Directory.GetFiles(DataDirectory.Path).Select(Path.GetFileName).OfType<string>().Where(AtomicFile.IsTemporary).ToArray();
+            names = Directory.GetFiles(FolderPath()).Select(Path.GetFileName).OfType<string>().Where(AtomicFile.IsTemporary).ToArray();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -105,7 +119,7 @@ public static class SaveStore
     }
 
     /// <summary>Flushes the data folder's names to disk, after renames that must survive a power cut.</summary>
-    public static bool FlushFolder() => FolderSync.Flush(DataDirectory.Path);
+    public static bool FlushFolder() => FolderSync.Flush(FolderPath());
 
     /// <summary>
     /// A writer for the file; for a refused name it takes the values and its Commit reports the refusal.

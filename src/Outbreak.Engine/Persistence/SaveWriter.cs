@@ -132,7 +132,12 @@ public sealed class SaveWriter : IDisposable
     }
 
     /// <summary>Replaces the file with everything written; false (and a logged error) when that failed.</summary>
-    public bool Commit() => Finish(AtomicFile.WriteAllBytes);
+    public bool Commit()
+    {
+        // After what was handed to the disk writer, never before it (at once on the writer itself).
+        DiskQueue.WaitForAll();
+        return Finish(AtomicFile.WriteAllBytes);
+    }
 
     private delegate void FileWrite(string path, ReadOnlySpan<byte> bytes);
 

@@ -21,6 +21,9 @@ namespace Outbreak.Game;
 // into place (a crash in step 3 is finished), temporaries of any other generation are deleted (a crash in
 // step 1 or 2 is forgotten, the previous set stands). A reader thus always sees one whole set.
 // The marker stays after the commit: it also tells which floor the saved hero stands on.
+//
+// The steps run on the disk writer (DiskQueue), after whatever was handed to it before, so the game can go
+// on while the disk flushes; every other look at the save folder waits until they are done.
 
 /// <summary>A save set being written, and the recovery of an interrupted one.</summary>
 public sealed class SaveSet
@@ -35,6 +38,8 @@ public sealed class SaveSet
     private readonly string postfix;
     private readonly List<(string name, SaveWriter writer)> files = new();
     private bool done;
+    private DiskQueue.PendingWrite? writing;
+    private bool committed;
 
     private SaveSet(string postfix, int generation)
     {
@@ -56,8 +61,7 @@ public sealed class SaveSet
     /// <summary>Starts a new set after finishing or forgetting any interrupted one.</summary>
     public static SaveSet begin(string postfix)
     {
-        recover(postfix);
-        var last = read(postfix, out _)?.generation ?? 0;
+        var last = recovered(postfix)?.generation ?? 0;
         return new SaveSet(postfix, last + 1);
     }
 
@@ -73,8 +77,32 @@ public sealed class SaveSet
     /// <summary>Writes the set; false (the previous set untouched) when any file could not be written.</summary>
     public bool commit(int depth)
     {
+        commitLater(depth);
+        return waitForCommit();
+    }
+
+    /// <summary>
+    /// Hands the set to the disk writer, which writes it after whatever it was given before, while the game goes
+    /// on; <see cref="waitForCommit"/> tells how it went. Anything that looks at the save folder meanwhile waits for it.
+    /// </summary>
+    public void commitLater(int depth)
+    {
         if (done) throw new InvalidOperationException("save set " + Generation + " is already committed");
         done = true;
+        writing = DiskQueue.Enqueue(() => committed = write(depth));
+    }
+
+    /// <summary>Waits for the set handed over by <see cref="commitLater"/>: true once it is saved; throws what its writing threw.</summary>
+    public bool waitForCommit()
+    {
+        var handed = writing ?? throw new InvalidOperationException("save set " + Generation + " was not committed");
+        handed.Wait();
+        return committed;
+    }
+
+    // On the disk writer.
+    private bool write(int depth)
+    {
         if (!writeTemporaries())
         {
             deleteTemporaries(Generation);
@@ -122,10 +150,13 @@ public sealed class SaveSet
     }
 
     /// <summary>Finishes a committed set whose renames were cut short and drops an uncommitted one.</summary>
-    public static void recover(string postfix)
+    public static void recover(string postfix) => recovered(postfix);
+
+    /// <summary><see cref="recover"/>, giving the marker it went by (which recovery leaves as it is); null when none or damaged.</summary>
+    private static Info? recovered(string postfix)
     {
         var info = read(postfix, out var problem);
-        if (problem != null) return; // a damaged marker is reported by whoever wants the run
+        if (problem != null) return null; // a damaged marker is reported by whoever wants the run
         var committed = info?.generation ?? 0;
         if (info != null)
         {
@@ -139,6 +170,7 @@ public sealed class SaveSet
         }
         foreach (var temp in temporariesBesides(postfix, committed))
             if (SaveStore.DeleteFile(temp)) Log.Warning("dropped " + temp + " of a save that never completed");
+        return info;
     }
 
     /// <summary>Temporaries of run files ("hero.txt.g12") of any generation but <paramref name="keep"/>.</summary>

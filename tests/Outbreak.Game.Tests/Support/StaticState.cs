@@ -40,6 +40,9 @@ public static class StaticState
         ["Outbreak.Engine.Text.Json.Options"] = "serializer settings, fixed at the start",
         ["Outbreak.Game.GameRunData.compact"] = "serializer settings, fixed at the start",
         ["Outbreak.Engine.Persistence.SaveText.Encoding"] = "the text encoding of save files, fixed at the start",
+        ["Outbreak.Engine.Persistence.DiskQueue.waiting"] = "the disk writer, one per process: what it was given is done before any test looks at a folder",
+        ["Outbreak.Engine.Persistence.DiskQueue.unfinished"] = "the disk writer's count of work not done, which only it counts down",
+        ["Outbreak.Engine.Persistence.DiskQueue.worker"] = "the disk writer's thread, started once",
     };
 
     /// <summary>Where tests that pick no save folder of their own write; never the player's real one.</summary>

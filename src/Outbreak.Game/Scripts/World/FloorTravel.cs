@@ -33,11 +33,14 @@ public sealed class FloorTravel
         // The run's special rooms are planned once, as the run starts; a run continued on the base keeps the
         // plan its hero file brought back.
         if (world.depth < 0) SpecialRoom.initForRun();
-        else if (world.depth > 0) world.saveGame(postfix);
+        // The run's files reach the disk while the next floor is built; the save is told as that floor's log
+        // starts afresh (in NewLevel), or before anything else when no floor is built.
+        else if (world.depth > 0) world.Files.BeginSave(postfix);
 
         bool isNewFloor;
         if (SaveStore.HasKey(SaveFiles.KEY_DEEPEST) && world.depth < SaveStore.GetInt(SaveFiles.KEY_DEEPEST))
         {
+            world.Files.FinishSave();
             world.depth += 1;
             isNewFloor = !EnterVisitedFloor();
             if (!isNewFloor)
@@ -48,6 +51,7 @@ public sealed class FloorTravel
         }
         else if (world.depth == Design.TotalLevel)
         {
+            world.Files.FinishSave();
             GLog.p(Design.T("YouWin"));
             world.ui?.showGameWin(GameRunData.Instance.GetHeroCodeName());
             world.gameWin();
@@ -60,7 +64,8 @@ public sealed class FloorTravel
             isNewFloor = true;
         }
 
-        using (SaveStore.Batch())
+        // Whether the store says the new depth before the process dies matters not: the run's files carry theirs.
+        using (SaveStore.Batch(behind: true))
         {
             if (!SaveStore.HasKey(SaveFiles.KEY_DEEPEST) || SaveStore.GetInt(SaveFiles.KEY_DEEPEST) < world.depth)
                 SaveStore.SetInt(SaveFiles.KEY_DEEPEST, world.depth);
@@ -152,6 +157,8 @@ public sealed class FloorTravel
             CreateHeroItemsAndSkills();
             world.ui?.ScreenBlackIn("");
         }
+        // A save begun as the hero left the last floor is told before the log starts afresh, as one written on the spot.
+        world.Files.FinishSave();
         GLog.clear();
         if (world.depth == 0) GLog.i(Design.T("EnterBase"));
         else GLog.i(string.Format(CultureInfo.InvariantCulture, Design.T("EnteredLevel"), Design.T(world.hero?.displayName ?? ""), world.depth));

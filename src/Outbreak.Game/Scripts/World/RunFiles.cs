@@ -27,6 +27,8 @@ public sealed class RunFiles
     private int floorVersion;
     // The player has been told that saving fails; said again only after a save has gone through.
     private bool failureShown;
+    // The save the disk writer is writing, not told yet.
+    private SaveSet? writing;
 
     public RunFiles(World world) => this.world = world;
 
@@ -35,8 +37,17 @@ public sealed class RunFiles
     /// lives and the run has not ended, so a pause after a death or a win never brings the run back.
     /// False when the files were not written.
     /// </summary>
-    public bool SaveGame(string profilePostfix)
+    public bool SaveGame(string profilePostfix) => BeginSave(profilePostfix) && FinishSave();
+
+    /// <summary>
+    /// Saves the run as <see cref="SaveGame"/> does, but leaves the run's files to the disk writer: the game
+    /// goes on (builds the next floor) while they reach the disk, and <see cref="FinishSave"/> tells how it
+    /// went. False at once when the files are not to be written or could not be made.
+    /// </summary>
+    public bool BeginSave(string profilePostfix)
     {
+        // A second save waits for the first, which is told first.
+        FinishSave();
         GameRunData.LoadingDataVer = GameRunData.SaveDataVer;
         using (SaveStore.Batch())
         {
@@ -59,7 +70,20 @@ public sealed class RunFiles
             Log.Error("the run could not be saved (" + e.Message + "); the last save stays as it was");
             return SaveFailed(WriteFailure.Other);
         }
-        if (!set.commit(world.depth))
+        set.commitLater(world.depth);
+        writing = set;
+        return true;
+    }
+
+    /// <summary>
+    /// Waits for the save begun by <see cref="BeginSave"/>, if one is still being written, and tells the
+    /// player how it went, as a save written on the spot is told. False when its files could not be written.
+    /// </summary>
+    public bool FinishSave()
+    {
+        if (writing is not { } set) return true;
+        writing = null;
+        if (!set.waitForCommit())
         {
             Log.Error("the run could not be saved; the last save stays as it was");
             return SaveFailed(set.Failure);

@@ -1,0 +1,35 @@
+using Outbreak.Engine.Diagnostics;
+using Outbreak.Engine.Persistence;
+using Outbreak.Game.Tests.FloorFlow;
+
+namespace Outbreak.Game.Tests.Saves;
+
+/// <summary>A descent's save reaches the disk while the next floor is built, and is done and told by the time the descent is.</summary>
+public class DescentSaveTests : GameSceneFixture
+{
+    [Fact]
+    public void A_descent_returns_with_its_save_on_disk_and_a_failed_one_told()
+    {
+        StartGame(newGame: true);
+        world.descend();
+        world.descend();
+
+        // Looked at past the save store, which would wait for the disk writer.
+        Assert.DoesNotContain(Directory.GetFiles(folder), f => Path.GetFileName(f).Contains(".g", StringComparison.Ordinal));
+        Assert.Equal(1, SaveSet.read("", out _)!.depth);
+
+        var blocker = Path.Combine(folder, "blocker");
+        File.WriteAllText(blocker, "not a folder");
+        DataDirectory.Override(blocker);
+        using (var log = Log.Record())
+        {
+            world.descend();
+            Assert.True(log.Contains(LogLevel.Error, "the run could not be saved"));
+        }
+        DataDirectory.Override(folder);
+        Assert.Equal(1, SaveSet.read("", out _)!.depth);
+
+        world.descend();
+        Assert.Equal(world.depth - 1, SaveSet.read("", out _)!.depth);
+    }
+}
