@@ -5,6 +5,8 @@ namespace Outbreak.Game;
 /// <summary>Makes its grid object a lure for the characters whose lure flags share one of its own (food for zombies, ...).</summary>
 public class Attractive : Component
 {
+    public Attractive() => LureCensus.Add(this);
+
     [EnumFlag]
     public AttractType attractMask;
 

@@ -53,7 +53,20 @@ public class LevelCell : Component
     internal static int PassableChanges => Volatile.Read(ref passableStamp);
 
     private static int passableStamp;
-    public bool losBlocking;
+
+    /// <summary>Blocks the view; every change is counted, so views worked out before know they may be stale.</summary>
+    public bool losBlocking
+    {
+        get => blocksSight;
+        set => setCounted(ref blocksSight, value, ref sightStamp);
+    }
+
+    private bool blocksSight;
+
+    /// <summary>Goes up whenever any cell's <see cref="losBlocking"/> changes.</summary>
+    internal static int SightChanges => Volatile.Read(ref sightStamp);
+
+    private static int sightStamp;
     /// <summary>Light-absorbing (dark) floor, despite the name: the type's LIGHT_ABSORB bit lands here.</summary>
     public bool flamable;
     public bool secret;

@@ -9,7 +9,10 @@ namespace Outbreak.Game;
 /// </summary>
 public sealed class PathFinder
 {
-    /// <summary>Distance map of the last search; int.MaxValue where the search never reached.</summary>
+    /// <summary>
+    /// Distance map of the last search; int.MaxValue where the search never reached. The search of a blocked
+    /// walker (<see cref="getStepAround"/>) leaves older values where it never reached.
+    /// </summary>
     public int[] distance = Array.Empty<int>();
     /// <summary>Goal cells of the last escape search.</summary>
     public bool[] goals = Array.Empty<bool>();
@@ -49,7 +52,8 @@ public sealed class PathFinder
             deadAt = new int[size];
             trail = new int[size];
             trailDir = new int[size];
-            descent = 0;
+            aroundAt = new int[size];
+            descent = around = 0;
         }
         detour.init(cells);
         foreach (var field in fields) field.forget();
@@ -126,9 +130,14 @@ public sealed class PathFinder
     {
         var to = field.target;
         if (from == to || !isCell(from) || !isCell(to)) return -1;
-        Array.Fill(distance, int.MaxValue);
+        // A blocked walker's search seldom goes far, and clearing the whole map for it would cost more than it.
+        if (++around == int.MaxValue)
+        {
+            Array.Clear(aroundAt);
+            around = 1;
+        }
         head = tail = 0;
-        enqueue(to, 0);
+        reachAround(to, 0);
         if (spreadAround(from, field, pass, map, ref blockers, TargetSideCells, out var step)) return step;
         if (detour.tryStep(from, field, pass, map, ref blockers, dir, out step)) return step;
         spreadAround(from, field, pass, map, ref blockers, int.MaxValue, out step);
@@ -150,16 +159,16 @@ public sealed class PathFinder
             var item = queue[head++];
             if (item == from)
             {
-                step = bestNeighbour(from);
+                step = bestNeighbourAround(from);
                 return true;
             }
             var next = distance[item] + 1;
             foreach (var offset in dir)
             {
                 var pos = item + offset;
-                if (pos < 0 || pos >= size || next >= distance[pos]) continue;
+                if (pos < 0 || pos >= size || next >= distanceAround(pos)) continue;
                 if (pos != from && (pos >= bound || !field.open(pos, pass, map) || blockers.blocked(pos))) continue;
-                enqueue(pos, next);
+                reachAround(pos, next);
             }
         }
         return true;
@@ -295,6 +304,36 @@ public sealed class PathFinder
             {
                 best = pos;
                 bestDistance = distance[pos];
+            }
+        }
+        return best;
+    }
+
+    // The search of getStepAround keeps its distances in the map too, but only where aroundAt holds its stamp;
+    // elsewhere they are of an earlier search and read as unreached.
+    private int[] aroundAt = Array.Empty<int>();
+    private int around;
+
+    private int distanceAround(int cell) => aroundAt[cell] == around ? distance[cell] : int.MaxValue;
+
+    private void reachAround(int cell, int cellDistance)
+    {
+        aroundAt[cell] = around;
+        enqueue(cell, cellDistance);
+    }
+
+    /// <summary><see cref="bestNeighbour"/> over the distances of the search of getStepAround.</summary>
+    private int bestNeighbourAround(int cell)
+    {
+        var best = cell;
+        var bestDistance = distanceAround(cell);
+        foreach (var offset in dir)
+        {
+            var pos = cell + offset;
+            if (pos >= 0 && pos < size && distanceAround(pos) < bestDistance)
+            {
+                best = pos;
+                bestDistance = distanceAround(pos);
             }
         }
         return best;

@@ -102,6 +102,35 @@ public class WorldQueryTests : MechanicsFixture
     }
 
     [Fact]
+    public void A_lure_that_comes_after_every_lure_is_gone_is_found()
+    {
+        // The search skips the floor while no lure is left anywhere: it must notice the next one however it comes.
+        var zombie = AddMob("Zombie", At(1, 3));
+        var man = AddMob("Man", At(8, 3));
+        man.attractableType = 0;
+        var old = Lure(At(3, 3), AttractType.ZombieFood);
+        var body = floor.add<DeadBody>(At(8, 5));
+        Assert.Same(old, world.findNearestAttractiveObj(zombie, zombie.pos, 5));
+        Assert.Same(body, world.findNearestAttractiveObj(man, man.pos, 5));
+        foreach (var gone in new BaseObject[] { old, body })
+        {
+            world.removeObjectByEvent(gone);
+            GameObject.Destroy(gone.gameObject);
+        }
+        GameLoop.Tick(0f);
+        Assert.Null(world.findNearestAttractiveObj(zombie, zombie.pos, 5));
+        Assert.Null(world.findNearestAttractiveObj(man, man.pos, 5));
+
+        // A lure component added to an object already standing there, and a dead body arriving.
+        var standing = floor.add<BaseObject>(At(2, 4));
+        Assert.Null(world.findNearestAttractiveObj(zombie, zombie.pos, 5));
+        standing.AddComponent<Attractive>().attractMask = AttractType.ZombieFood;
+        Assert.Same(standing, world.findNearestAttractiveObj(zombie, zombie.pos, 5));
+        var next = floor.add<DeadBody>(At(7, 3));
+        Assert.Same(next, world.findNearestAttractiveObj(man, man.pos, 5));
+    }
+
+    [Fact]
     public void A_dead_body_that_asks_never_finds_itself()
     {
         var body = floor.add<DeadBody>(At(2, 4));

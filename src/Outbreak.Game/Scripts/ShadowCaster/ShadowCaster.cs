@@ -48,8 +48,22 @@ public sealed partial class ShadowCaster
             lit.Clear();
             exact = true;
         }
-        if (inGrid(x, y)) lightCell(x + y * width);
+        // With the floor dark, the view from a cell is the same whoever looks: one seen before is replayed.
+        var origin = inGrid(x, y) ? x + y * width : -1;
+        if (!isAdd && origin >= 0 && memo.tryGet(map, width, height, origin, this.distance, out var seen))
+            foreach (var cell in seen) lightCell(cell);
+        else
+        {
+            if (origin >= 0) lightCell(origin);
+            scanSectors(x, y);
+            if (!isAdd && origin >= 0) memo.put(map, width, height, origin, this.distance, lit);
+        }
+        litMap = exact ? map : null;
+        litAtChanges = LevelCell.ViewChanges;
+    }
 
+    private void scanSectors(int x, int y)
+    {
         // Neighbouring sectors share their edge cells, which are simply seen twice.
         scanSector(x, y, 1, 1, 0, 0);
         scanSector(x, y, -1, 1, 0, 0);
@@ -59,11 +73,10 @@ public sealed partial class ShadowCaster
         scanSector(x, y, 0, 0, -1, 1);
         scanSector(x, y, 0, 0, 1, -1);
         scanSector(x, y, 0, 0, -1, -1);
-        litMap = exact ? map : null;
-        litAtChanges = LevelCell.ViewChanges;
     }
 
     private readonly List<int> lit = new();
+    private readonly ViewMemo memo = new();
     private List<LevelCell>? litMap;
     private int litAtChanges;
 

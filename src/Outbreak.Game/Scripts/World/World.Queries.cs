@@ -105,7 +105,7 @@ public partial class World
         // floor's objects each stand in their cell's list, so only the cells in range are looked at when
         // they are fewer than the objects; the ranking does not depend on the order they are met in.
         var reach = attractRange - 1;
-        if (reach < 0) return null;
+        if (reach < 0 || !LureCensus.AnyLeft()) return null;
         var x0 = level.getCellX(originalCell);
         var y0 = level.getCellY(originalCell);
         var (left, right) = (Math.Max(0, x0 - reach), Math.Min(level.WIDTH - 1, x0 + reach));

@@ -44,6 +44,11 @@ public partial class BaseObject : TurnBasedUnit
 
     public ObjectCollision? ObjCollision { get; protected set; }
 
+    public BaseObject()
+    {
+        if (this is IAttractive) LureCensus.Add(this);
+    }
+
     public ActorDesign? DesignData => design;
 
     protected override void Awake()
