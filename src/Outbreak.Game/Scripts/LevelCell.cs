@@ -109,8 +109,10 @@ public class LevelCell : Component
         var x = index % width;
         var y = index / width;
         go.transform.position = new Vector3(x * World.TileToWorldFactor, y * World.TileToWorldFactor, 0f);
-        var renderer = go.AddComponent<SpriteRenderer>();
-        var cell = go.AddComponent<LevelCell>();
+        // Made here rather than by AddComponent<T>, whose generic construction costs more than the cell itself.
+        go.AddComponent(new SpriteRenderer());
+        var cell = new LevelCell();
+        go.AddComponent(cell);
         cell.index = index;
         cell.tileX = x;
         cell.tileY = y;

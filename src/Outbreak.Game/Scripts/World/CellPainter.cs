@@ -99,7 +99,9 @@ public sealed class CellPainter
     {
         var go = new GameObject(name, cell.transform);
         go.transform.localPosition = System.Numerics.Vector3.Zero;
-        return go.AddComponent<SpriteRenderer>();
+        var renderer = new SpriteRenderer();
+        go.AddComponent(renderer);
+        return renderer;
     }
 
     /// <summary>Loads only on a change of name, compared with the shown sprite's own name.</summary>
