@@ -10,7 +10,7 @@ namespace Outbreak.Game.Tests.Generation;
 public class FloorCatalogTests
 {
     public const string CatalogFile = "floor-catalog-1-25.txt";
-    public const string Regenerate = "dotnet run --project tools/Outbreak.Tools -- catalog --seeds 1-25 > tests/Outbreak.Game.Tests/Generation/" + CatalogFile;
+    public const string Regenerate = "dotnet run -c Release --project tools/Outbreak.Tools -- catalog --seeds 1-25 > tests/Outbreak.Game.Tests/Generation/" + CatalogFile;
 
     private static readonly Lazy<string[]> stored = new(() =>
         File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Generation", CatalogFile)));
