@@ -100,8 +100,6 @@ public sealed class GameObject
         attached[attachedCount] = null!;
     }
 
-
-
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in Components)
