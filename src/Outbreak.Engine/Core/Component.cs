@@ -53,6 +53,7 @@ public abstract class Component
     public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class => gameObject.GetComponentsInChildren(includeInactive, results);
     public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
     public T AddComponent<T>() where T : Component, new() => gameObject.AddComponent<T>();
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Outbreak.Engine;
 
@@ -9,7 +10,23 @@ internal static class FrameHooks
     private static readonly string[] hookNames = { "Start", "Update", "LateUpdate" };
     private static readonly ConcurrentDictionary<Type, bool> known = new();
 
-    public static bool HasAny(Type type) => known.GetOrAdd(type, static t => hookNames.Any(name => Overrides(t, name)));
+    /// <summary>
+    /// The last answers, by a few bits of the type's hash, looked at before the table: a floor registers
+    /// tens of thousands of components of a handful of types, and the table's lookup costs more than this.
+    /// An answer is never changed, only replaced whole, so a reader sees one answer or another.
+    /// </summary>
+    private static readonly Answer?[] recent = new Answer?[16];
+
+    private sealed record Answer(Type Type, bool Hooks);
+
+    public static bool HasAny(Type type)
+    {
+        var slot = RuntimeHelpers.GetHashCode(type) & (recent.Length - 1);
+        if (recent[slot] is { } last && last.Type == type) return last.Hooks;
+        var hooks = known.GetOrAdd(type, static t => hookNames.Any(name => Overrides(t, name)));
+        recent[slot] = new Answer(type, hooks);
+        return hooks;
+    }
 
     /// <summary>True when a class between <paramref name="type"/> and <see cref="Component"/> overrides the hook.</summary>
     private static bool Overrides(Type type, string hook)

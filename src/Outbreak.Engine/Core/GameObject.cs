@@ -9,7 +9,10 @@ namespace Outbreak.Engine;
 /// </summary>
 public sealed class GameObject
 {
-    private readonly List<Component> attached = new();
+    // The components, the Transform first, in an array of their own: a floor makes thousands of objects,
+    // and a list would be one more object for each of them.
+    private Component[] attached = new Component[4];
+    private int attachedCount;
     private bool activeFlag = true;
 
     public string name { get; set; }
@@ -25,15 +28,32 @@ public sealed class GameObject
     internal int rootSlot = -1;
     public int layer { get; set; }
 
-    public GameObject(string name = "GameObject") : this(name, SceneManager.ActiveSceneOrDefault) { }
+    public GameObject(string name = "GameObject") : this(name, parent: null) { }
 
-    internal GameObject(string name, Scene? inScene)
+    /// <summary>
+    /// An object made straight under <paramref name="parent"/> at its local origin, where making it and then
+    /// SetParent(parent, false) would put it, without a stop in the scene's root list: a floor makes
+    /// thousands of such objects (its cells and their pictures). A null parent makes a root of the active scene.
+    /// </summary>
+    public GameObject(string name, Transform? parent) : this(name, parent, active: true) { }
+
+    /// <summary>Made switched off when <paramref name="active"/> is false: templates are built so and switched on once complete.</summary>
+    internal GameObject(string name, Transform? parent, bool active)
     {
         this.name = name;
-        scene = inScene;
+        activeFlag = active;
         transform = new Transform();
         Attach(transform);
-        scene?.AddRoot(this);
+        if (parent is null)
+        {
+            scene = SceneManager.ActiveSceneOrDefault;
+            scene?.AddRoot(this);
+        }
+        else
+        {
+            scene = parent.gameObject.scene;
+            parent.AdoptNew(transform);
+        }
     }
 
     public bool activeSelf => activeFlag;
@@ -49,7 +69,7 @@ public sealed class GameObject
         }
     }
 
-    public IReadOnlyList<Component> Components => attached;
+    public ReadOnlySpan<Component> Components => attached.AsSpan(0, attachedCount);
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
@@ -66,18 +86,23 @@ public sealed class GameObject
     private void Attach(Component component)
     {
         component.gameObject = this;
-        attached.Add(component);
+        if (attachedCount == attached.Length) Array.Resize(ref attached, 2 * attachedCount);
+        attached[attachedCount++] = component;
         Lifecycle.Register(component);
     }
 
-    internal void DetachDestroyed(Component component) => attached.Remove(component);
-
-    /// <summary>The components themselves, for the engine's walks that copy them first.</summary>
-    internal List<Component> ComponentList => attached;
+    internal void DetachDestroyed(Component component)
+    {
+        var at = Array.IndexOf(attached, component, 0, attachedCount);
+        if (at < 0) return;
+        attachedCount--;
+        Array.Copy(attached, at + 1, attached, at, attachedCount - at);
+        attached[attachedCount] = null!;
+    }
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in attached)
+        foreach (var c in Components)
             if (c is T t && !c.IsDestroyed) return t;
         return null;
     }
@@ -91,7 +116,7 @@ public sealed class GameObject
     public T[] GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in attached)
+        foreach (var c in Components)
             if (c is T t && !c.IsDestroyed) list.Add(t);
         return list.ToArray();
     }
@@ -102,7 +127,7 @@ public sealed class GameObject
         if (!includeInactive && !activeInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var child in transform.Children)
+        foreach (var child in transform.ChildrenInOrder)
         {
             var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
@@ -117,12 +142,19 @@ public sealed class GameObject
         return list;
     }
 
+    /// <summary>The same components into <paramref name="results"/>, which is emptied first: for callers that ask again and again.</summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class
+    {
+        results.Clear();
+        CollectInChildren(results, includeInactive);
+    }
+
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !activeInHierarchy) return;
-        foreach (var c in attached)
+        foreach (var c in Components)
             if (c is T t && !c.IsDestroyed) list.Add(t);
-        foreach (var child in transform.Children)
+        foreach (var child in transform.ChildrenInOrder)
             child.gameObject.CollectInChildren(list, includeInactive);
     }
 
@@ -148,7 +180,7 @@ public sealed class GameObject
     internal void OnHierarchyActiveChanged()
     {
         var nowActive = activeInHierarchy;
-        using (var components = new ListSnapshot<Component>(attached))
+        using (var components = new ListSnapshot<Component>(Components))
             foreach (var c in components.Items)
             {
                 if (nowActive) Lifecycle.Activate(c);
@@ -171,7 +203,7 @@ public sealed class GameObject
     internal void MoveToScene(Scene? target)
     {
         scene = target;
-        foreach (var child in transform.Children) child.gameObject.MoveToScene(target);
+        foreach (var child in transform.ChildrenInOrder) child.gameObject.MoveToScene(target);
     }
 
     internal void SetRootScene(Scene? target)

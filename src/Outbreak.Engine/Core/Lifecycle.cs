@@ -160,7 +160,7 @@ internal static class Lifecycle
                 foreach (var child in children.Items) DestroyNow(child.gameObject, go.transform);
             go.transform.DetachDestroyedChildren();
         }
-        using (var components = new ListSnapshot<Component>(go.ComponentList))
+        using (var components = new ListSnapshot<Component>(go.Components))
             foreach (var c in components.Items)
             {
                 if (c is Transform) continue;

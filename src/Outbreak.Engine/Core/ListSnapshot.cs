@@ -12,10 +12,15 @@ internal readonly struct ListSnapshot<T> : IDisposable where T : class
     private readonly T[] copy;
 
     public ListSnapshot(List<T> list)
+        : this(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list))
     {
-        Count = list.Count;
+    }
+
+    public ListSnapshot(ReadOnlySpan<T> items)
+    {
+        Count = items.Length;
         copy = Count == 0 ? Array.Empty<T>() : ArrayPool<T>.Shared.Rent(Count);
-        list.CopyTo(copy);
+        items.CopyTo(copy);
     }
 
     public int Count { get; }

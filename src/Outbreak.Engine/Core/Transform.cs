@@ -8,8 +8,12 @@ namespace Outbreak.Engine;
 /// </summary>
 public class Transform : Component
 {
-    private readonly List<Transform> childList = new();
+    // Made with the first child: most objects (a floor's cells among them) never have one.
+    private List<Transform>? childList;
     private Transform? parentTransform;
+
+    /// <summary>What a transform without children lists; never added to.</summary>
+    private static readonly List<Transform> noChildren = new();
 
     public Vector3 localPosition { get; set; }
     /// <summary>Rotation about z in degrees, counter-clockwise.</summary>
@@ -22,10 +26,10 @@ public class Transform : Component
         set => SetParent(value, true);
     }
 
-    public int childCount => childList.Count;
-    public Transform GetChild(int index) => childList[index];
-    public IReadOnlyList<Transform> Children => childList;
-    internal List<Transform> ChildrenInOrder => childList;
+    public int childCount => childList?.Count ?? 0;
+    public Transform GetChild(int index) => ChildrenInOrder[index];
+    public IReadOnlyList<Transform> Children => ChildrenInOrder;
+    internal List<Transform> ChildrenInOrder => childList ?? noChildren;
     public Transform root => parentTransform is null ? this : parentTransform.root;
 
     public Vector3 localEulerAngles
@@ -87,13 +91,13 @@ public class Transform : Component
         var worldPos = position;
         var worldRot = rotation;
         var wasActive = gameObject.activeInHierarchy;
-        if (parentTransform is not null) parentTransform.childList.Remove(this);
+        if (parentTransform is not null) parentTransform.DetachChild(this);
         else gameObject.scene?.RemoveRoot(gameObject);
 
         parentTransform = newParent;
         if (newParent is not null)
         {
-            newParent.childList.Add(this);
+            newParent.AddChild(this);
             gameObject.MoveToScene(newParent.gameObject.scene);
         }
         else gameObject.scene?.AddRoot(gameObject);
@@ -106,12 +110,12 @@ public class Transform : Component
         if (wasActive != gameObject.activeInHierarchy) gameObject.OnHierarchyActiveChanged();
     }
 
-    public int GetSiblingIndex() => parentTransform?.childList.IndexOf(this) ?? gameObject.scene?.RootIndex(gameObject) ?? 0;
+    public int GetSiblingIndex() => parentTransform?.ChildrenInOrder.IndexOf(this) ?? gameObject.scene?.RootIndex(gameObject) ?? 0;
 
     public void SetSiblingIndex(int index)
     {
         if (parentTransform is null) { gameObject.scene?.SetRootIndex(gameObject, index); return; }
-        var list = parentTransform.childList;
+        var list = parentTransform.childList!;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
@@ -136,13 +140,30 @@ public class Transform : Component
 
     private Transform? FindChild(string childName)
     {
+        if (childList is null) return null;
         foreach (var c in childList)
             if (c.name == childName) return c;
         return null;
     }
 
-    internal void DetachChild(Transform child) => childList.Remove(child);
+    internal void DetachChild(Transform child) => childList?.Remove(child);
+
+    private void AddChild(Transform child) => (childList ??= new List<Transform>(1)).Add(child);
+
+    /// <summary>Makes room for <paramref name="count"/> children in all, for a parent about to take thousands (a floor its cells).</summary>
+    public void EnsureChildCapacity(int count) => (childList ??= new List<Transform>(count)).EnsureCapacity(count);
+
+    /// <summary>
+    /// Puts a transform that has no parent yet, of an object just made, under this one: what
+    /// <see cref="SetParent"/> does for it, without the scene root list, world placement and activity
+    /// checks that cannot change anything for an object with nothing on it yet.
+    /// </summary>
+    internal void AdoptNew(Transform child)
+    {
+        child.parentTransform = this;
+        AddChild(child);
+    }
 
     /// <summary>Drops the children destroyed with this object (a child moved out by a hook has left already).</summary>
-    internal void DetachDestroyedChildren() => childList.RemoveAll(static c => c.IsDestroyed);
+    internal void DetachDestroyedChildren() => childList?.RemoveAll(static c => c.IsDestroyed);
 }

@@ -14,6 +14,8 @@ public static class SortingLayers
 
     public static IReadOnlyList<string> Names => layerNames;
 
+    public static bool Contains(string layer) => layerNames.Contains(layer);
+
     public static void Set(params string[] layers)
     {
         layerNames.Clear();

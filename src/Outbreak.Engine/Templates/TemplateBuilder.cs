@@ -62,9 +62,7 @@ internal static class TemplateBuilder
 
     private static GameObject Make(string path, TemplateNode node, Transform? parent, string where, List<Deferred> deferred, List<string> errors, bool withChildren)
     {
-        var go = new GameObject(node.name);
-        go.SetActive(false);
-        if (parent is not null) go.transform.SetParent(parent, false);
+        var go = new GameObject(node.name, parent, active: false);
         go.transform.localPosition = node.position;
         go.transform.localRotation = node.rotation;
         go.transform.localScale = node.scale;
@@ -118,6 +116,13 @@ internal static class TemplateBuilder
         return "cannot hold a reference";
     }
 
+    private static Component? FirstOf(GameObject go, Type wanted)
+    {
+        foreach (var c in go.Components)
+            if (!c.IsDestroyed && wanted.IsInstanceOfType(c)) return c;
+        return null;
+    }
+
     private static string? Resolve(GameObject root, string reference, Type wanted, out object? found)
     {
         found = null;
@@ -126,7 +131,7 @@ internal static class TemplateBuilder
         if (t is null) return $"names '{reference}', which is not an object of the template";
         if (wanted == typeof(GameObject)) found = t.gameObject;
         else if (wanted == typeof(Transform)) found = t;
-        else found = t.gameObject.Components.FirstOrDefault(c => !c.IsDestroyed && wanted.IsInstanceOfType(c));
+        else found = FirstOf(t.gameObject, wanted);
         return found is null ? $"names '{reference}', which has no {wanted.Name}" : null;
     }
 }

@@ -71,6 +71,9 @@ public class MyRect : ISaveRecord
         return points;
     }
 
+    /// <summary>The points of <see cref="getPoints"/>, in its order, as coordinates.</summary>
+    public RectPoints coordinates(int margin) => new(left + margin, top + margin, right - margin, bottom - margin);
+
     public virtual void save(SaveWriter w)
     {
         w.Write(left);

@@ -96,18 +96,36 @@ public class LevelCell : Component
     public const string NamePrefix = "cell";
 
     /// <summary>
+    /// "cell" and the index, made once for every floor of the process: each floor names thousands of cells
+    /// and keeps the names as long as it stands. Replaced whole when it grows, so a reader never sees it half made.
+    /// </summary>
+    private static string[] names = Array.Empty<string>();
+
+    public static string nameOf(int index)
+    {
+        var known = names;
+        if (index < known.Length) return known[index];
+        var grown = new string[Math.Max(index + 1, 2 * known.Length)];
+        known.CopyTo(grown, 0);
+        for (var i = known.Length; i < grown.Length; i++) grown[i] = NamePrefix + i;
+        names = grown;
+        return grown[index];
+    }
+
+    /// <summary>
     /// A cell object at its world position under <paramref name="parent"/>, with a sprite renderer for its
     /// tile; only its index, coordinates and type are set.
     /// </summary>
     public static LevelCell create(int index, int width, int type, Transform? parent)
     {
-        var go = new GameObject(NamePrefix + index);
-        if (parent != null) go.transform.SetParent(parent, false);
+        var go = new GameObject(nameOf(index), parent);
         var x = index % width;
         var y = index / width;
         go.transform.position = new Vector3(x * World.TileToWorldFactor, y * World.TileToWorldFactor, 0f);
-        var renderer = go.AddComponent<SpriteRenderer>();
-        var cell = go.AddComponent<LevelCell>();
+        // Made here rather than by AddComponent<T>, whose generic construction costs more than the cell itself.
+        go.AddComponent(new SpriteRenderer());
+        var cell = new LevelCell();
+        go.AddComponent(cell);
         cell.index = index;
         cell.tileX = x;
         cell.tileY = y;

@@ -60,4 +60,34 @@ public class SceneRootOrderTests : EngineFixture
         Assert.Equal(0, keeper.transform.childCount);
         Assert.Equal(new[] { keeper }, SceneManager.ActiveScene!.RootObjects);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_object_made_under_a_parent_stands_where_making_it_and_then_parenting_it_would(bool parentActive)
+    {
+        var parent = new GameObject("parent");
+        parent.transform.position = new System.Numerics.Vector3(2, 3, 0);
+        var before = new GameObject("before");
+        before.transform.SetParent(parent.transform, false);
+        parent.SetActive(parentActive);
+
+        var made = new GameObject("made", parent.transform);
+        var probe = made.AddComponent<Probe>();
+
+        Assert.Equal(new[] { before.transform, made.transform }, parent.transform.Children);
+        Assert.Same(parent.transform, made.transform.parent);
+        Assert.Equal(new[] { parent }, SceneManager.ActiveScene!.RootObjects);
+        Assert.Same(parent.scene, made.scene);
+        Assert.Equal(parent.transform.position, made.transform.position);
+        Assert.Equal(parentActive, made.activeInHierarchy);
+        Assert.Equal(parentActive ? new[] { "Awake", "OnEnable" } : Array.Empty<string>(), probe.calls);
+
+        parent.SetActive(!parentActive);
+        Assert.Equal(!parentActive, made.activeInHierarchy);
+        GameObject.Destroy(parent);
+        Frame();
+        Assert.True(made.IsDestroyed);
+        Assert.Empty(SceneManager.ActiveScene!.RootObjects);
+    }
 }

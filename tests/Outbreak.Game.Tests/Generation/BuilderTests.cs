@@ -172,4 +172,18 @@ public class BuilderTests : IDisposable
                 }
         }
     }
+
+    [Theory]
+    [InlineData(2, 3, 6, 5, 0)]
+    [InlineData(2, 3, 6, 5, 1)]
+    [InlineData(2, 3, 6, 5, 2)] // the margin leaves one column and no row
+    [InlineData(4, 4, 4, 4, 0)] // a single point
+    [InlineData(5, 1, 4, 8, 0)] // left past right: nothing
+    public void A_rectangles_coordinates_are_its_points_in_the_same_order(int left, int top, int right, int bottom, int margin)
+    {
+        var rect = new MyRect(left, top, right, bottom);
+        var walked = new List<(int, int)>();
+        foreach (var point in rect.coordinates(margin)) walked.Add(point);
+        Assert.Equal(rect.getPoints(margin).Select(p => (p.x, p.y)), walked);
+    }
 }

@@ -44,4 +44,40 @@ public class PatchTests
         Patch.smooth(map, next, 3, 3);
         Assert.True(next[0]);
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 7)]
+    [InlineData(7, 1)]
+    [InlineData(2, 2)]
+    [InlineData(13, 9)]
+    [InlineData(300, 3)] // wider than the pass keeps on the stack
+    public void A_majority_pass_sets_each_cell_by_the_majority_of_the_block_around_it_on_the_map(int w, int h)
+    {
+        var random = new Random(w * 31 + h);
+        for (var round = 0; round < 20; round++)
+        {
+            var map = new bool[w * h];
+            for (var i = 0; i < map.Length; i++) map[i] = random.NextDouble() < round / 20.0;
+            var next = new bool[w * h];
+            var change = Patch.smooth(map, next, w, h);
+
+            var expected = new bool[w * h];
+            for (var y = 0; y < h; y++)
+                for (var x = 0; x < w; x++)
+                {
+                    int n = 0, set = 0;
+                    for (var yy = y - 1; yy <= y + 1; yy++)
+                        for (var xx = x - 1; xx <= x + 1; xx++)
+                        {
+                            if (xx < 0 || yy < 0 || xx >= w || yy >= h) continue;
+                            n++;
+                            if (map[xx + yy * w]) set++;
+                        }
+                    expected[x + y * w] = 2 * set >= n;
+                }
+            Assert.Equal(expected, next);
+            Assert.Equal(expected.Count(b => b) - map.Count(b => b), change);
+        }
+    }
 }

@@ -177,6 +177,23 @@ public class RegistryTests : GameFixture
     }
 
     [Fact]
+    public void Resetting_leaves_every_cell_empty_and_the_lists_of_the_floor_before_as_they_were()
+    {
+        var mob = floor.Add<Mob>(45);
+        var held = world.getBaseObjectsInCell(45)!;
+
+        world.resetScene(400);
+        floor.Add<Mob>(44);
+
+        // A walk over the list of the floor before still finds what it held.
+        Assert.Equal(new BaseObject[] { mob }, held);
+        Assert.NotSame(held, world.getBaseObjectsInCell(45));
+        Assert.Empty(world.getBaseObjectsInCell(45)!);
+        Assert.Single(world.getBaseObjectsInCell(44)!);
+        Assert.All(Enumerable.Range(0, 400).Where(c => c != 44), c => Assert.Empty(world.getBaseObjectsInCell(c)!));
+    }
+
+    [Fact]
     public void Registering_again_refreshes_the_id_entry_only()
     {
         var mob = floor.Add<Mob>(45);

@@ -37,25 +37,40 @@ public static class Patch
     }
 
     /// <summary>One majority pass into <paramref name="next"/>; answers how much the set count changed.</summary>
+    /// <remarks>
+    /// Each cell looks at the 3 × 3 block around it that lies on the map. The block's count is taken from
+    /// the set cells of each column in the row band around the cell, three columns at a time, rather than
+    /// from its nine cells one by one.
+    /// </remarks>
     internal static int smooth(bool[] cur, bool[] next, int w, int h)
     {
         var change = 0;
+        var column = w <= 256 ? stackalloc int[w] : new int[w];
         for (var y = 0; y < h; y++)
+        {
+            var top = Math.Max(y - 1, 0);
+            var bottom = Math.Min(y + 1, h - 1);
+            var rows = bottom - top + 1;
             for (var x = 0; x < w; x++)
             {
-                int n = 0, s = 0;
-                for (var yy = y - 1; yy <= y + 1; yy++)
-                    for (var xx = x - 1; xx <= x + 1; xx++)
-                    {
-                        if (xx < 0 || yy < 0 || xx >= w || yy >= h) continue;
-                        n++;
-                        if (cur[xx + yy * w]) s++;
-                    }
+                var set = 0;
+                for (var yy = top; yy <= bottom; yy++)
+                    if (cur[x + yy * w]) set++;
+                column[x] = set;
+            }
+            for (var x = 0; x < w; x++)
+            {
+                var left = Math.Max(x - 1, 0);
+                var right = Math.Min(x + 1, w - 1);
+                var s = 0;
+                for (var xx = left; xx <= right; xx++) s += column[xx];
+                var n = rows * (right - left + 1);
                 var i = x + y * w;
                 next[i] = 2 * s >= n;
                 if (next[i] && !cur[i]) change++;
                 else if (!next[i] && cur[i]) change--;
             }
+        }
         return change;
     }
 

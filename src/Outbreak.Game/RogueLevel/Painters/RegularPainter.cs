@@ -81,8 +81,8 @@ public abstract class RegularPainter : Painter
         {
             if (r.connected[n] != null) continue;
             var candidates = new List<Vector2INT>();
-            foreach (var p in r.intersect(n).getPoints(0))
-                if (r.canConnect(p) && n.canConnect(p)) candidates.Add(p);
+            foreach (var (x, y) in r.intersect(n).coordinates(0))
+                if (r.canConnect(x, y) && n.canConnect(x, y)) candidates.Add(new Vector2INT(x, y));
             var at = RandomExt.element(candidates);
             if (at == null) continue;
             var door = new Door(at);
@@ -147,10 +147,11 @@ public abstract class RegularPainter : Painter
     public void paintFloorDeco(ILevelTheme level, List<Room> rooms)
     {
         var chosen = new List<int>();
+        var p = new Vector2INT();
         foreach (var room in rooms)
-            foreach (var p in room.getPoints(0))
+            foreach (var (x, y) in room.coordinates(0))
             {
-                var cell = level.point2Cell(p);
+                var cell = level.point2Cell(p.set(x, y));
                 if (level.getCellType(cell) == Tiles.EMPTY && RandomExt.Float() < floorDeco) chosen.Add(cell);
             }
         foreach (var cell in chosen) level.setCellType(cell, Tiles.EMPTY, true);

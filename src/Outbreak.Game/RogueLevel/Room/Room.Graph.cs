@@ -37,15 +37,18 @@ public abstract partial class Room
     }
 
     /// <summary>A wall cell that is not a corner, for a point of the rectangle.</summary>
-    public bool canConnect(Vector2INT p) => (p.x == left || p.x == right) != (p.y == top || p.y == bottom);
+    public bool canConnect(Vector2INT p) => canConnect(p.x, p.y);
+
+    /// <summary>On a wall line but not a corner.</summary>
+    public bool canConnect(int x, int y) => (x == left || x == right) != (y == top || y == bottom);
 
     public bool canConnect(Room r)
     {
         var i = intersect(r);
         var hasDoorCell = false;
-        foreach (var p in i.getPoints(0))
+        foreach (var (x, y) in i.coordinates(0))
         {
-            if (canConnect(p) && r.canConnect(p))
+            if (canConnect(x, y) && r.canConnect(x, y))
             {
                 hasDoorCell = true;
                 break;

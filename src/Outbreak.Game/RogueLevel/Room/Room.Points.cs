@@ -50,11 +50,13 @@ public abstract partial class Room
 
     public virtual List<Vector2INT> trapPlaceablePoints() => pointsWhere(canPlaceTrap);
 
+    /// <summary>The points of the rectangle that pass the test, in <see cref="MyRect.getPoints"/> order; only those are made.</summary>
     private List<Vector2INT> pointsWhere(Func<Vector2INT, bool> test)
     {
         var points = new List<Vector2INT>();
-        foreach (var p in getPoints(0))
-            if (test(p)) points.Add(p);
+        var probe = new Vector2INT();
+        foreach (var (x, y) in coordinates(0))
+            if (test(probe.set(x, y))) points.Add(new Vector2INT(x, y));
         return points;
     }
 }

@@ -35,6 +35,7 @@ public partial class Level
         LENGTH = w * h;
         buildNeighbours(w);
         map = new List<LevelCell>(LENGTH);
+        transform.EnsureChildCapacity(transform.childCount + LENGTH);
         for (var y = 0; y < h; y++)
             for (var x = 0; x < w; x++)
                 map.Add(LevelCell.create(x + y * w, w, Tiles.WALL, transform));

@@ -13,8 +13,8 @@ public static partial class Tiles
     private const string OutdoorTilesDir = TilesRoot + "/2.Outdoor";
     private const string HouseTilesDir = TilesRoot + "/1.WoodenHouse";
 
-    private static readonly ConcurrentDictionary<(string stem, int number, bool twoDigits), string> numberedNames = new();
-    private static readonly ConcurrentDictionary<(string folder, string name), string> tilePaths = new();
+    private static readonly ConcurrentDictionary<(string stem, int number, bool twoDigits), string> numberedNames = new(TileNameKeys.Instance);
+    private static readonly ConcurrentDictionary<(string folder, string name), string> tilePaths = new(TileNameKeys.Instance);
 
     /// <summary>The resource path of a picture in the current floor's tileset; only the folder for an empty name.</summary>
     public static string tilePath(string name) =>

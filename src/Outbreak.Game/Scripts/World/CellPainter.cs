@@ -97,10 +97,11 @@ public sealed class CellPainter
 
     private static SpriteRenderer CreateChildRenderer(LevelCell cell, string name)
     {
-        var go = new GameObject(name);
-        go.transform.SetParent(cell.transform, false);
+        var go = new GameObject(name, cell.transform);
         go.transform.localPosition = System.Numerics.Vector3.Zero;
-        return go.AddComponent<SpriteRenderer>();
+        var renderer = new SpriteRenderer();
+        go.AddComponent(renderer);
+        return renderer;
     }
 
     /// <summary>Loads only on a change of name, compared with the shown sprite's own name.</summary>
@@ -116,9 +117,8 @@ public sealed class CellPainter
     /// </summary>
     private static void EnsureUpperSortingLayer()
     {
-        var names = SortingLayers.Names;
-        if (names.Contains(TERRAIN_UPPER_LAYER)) return;
-        var layers = names.ToList();
+        if (SortingLayers.Contains(TERRAIN_UPPER_LAYER)) return;
+        var layers = SortingLayers.Names.ToList();
         var fog = layers.IndexOf(WarFog.FOG_LAYER);
         layers.Insert(fog >= 0 ? fog : layers.Count, TERRAIN_UPPER_LAYER);
         SortingLayers.Set(layers.ToArray());

@@ -116,8 +116,12 @@ public sealed class ObjectRegistry
         Objects.Clear();
         Characters.Clear();
         Camps.Clear();
+        // A cell list the floor before left empty is taken over as it is: it holds nothing of that floor,
+        // no walk can be going through it, and a floor has thousands of cells, most of them empty.
+        var before = Cells;
         Cells = new List<BaseObject>[levelLength];
-        for (var i = 0; i < levelLength; i++) Cells[i] = new List<BaseObject>();
+        for (var i = 0; i < levelLength; i++)
+            Cells[i] = i < before.Length && before[i].Count == 0 ? before[i] : new List<BaseObject>();
         foreach (var item in ItemsOnGround) GameObject.Destroy(item.gameObject);
         ItemsOnGround.Clear();
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Outbreak.Game;
 
@@ -50,36 +51,53 @@ public abstract partial class Builder
     public static MyRect findFreeSpace(Vector2INT start, List<Room> collision, int maxSize)
     {
         var space = new MyRect(start.x - maxSize, start.y - maxSize, start.x + maxSize, start.y + maxSize);
-        var colliding = new List<Room>(collision);
-        while (colliding.Count > 0)
+        // The rooms still in the way, in the list's order (the nearest goes first, the first of equals);
+        // a borrowed array, since a layout asks this for every room it places.
+        var colliding = ArrayPool<Room>.Shared.Rent(Math.Max(collision.Count, 1));
+        var count = 0;
+        try
         {
-            for (var i = colliding.Count - 1; i >= 0; i--)
+            foreach (var room in collision) colliding[count++] = room;
+            while (count > 0)
             {
-                var room = colliding[i];
-                if (room.isEmpty()
-                    || Math.Max(room.left, space.left) >= Math.Min(room.right, space.right)
-                    || Math.Max(room.top, space.top) >= Math.Min(room.bottom, space.bottom))
-                    colliding.RemoveAt(i);
-            }
-            if (colliding.Count == 0) break;
-
-            Room? closest = null;
-            var closestGap = int.MaxValue;
-            foreach (var room in colliding)
-            {
-                if (room.left < start.x && start.x < room.right && room.top < start.y && start.y < room.bottom)
-                    return new MyRect(start.x, start.y, start.x, start.y);
-                var gap = gapTo(start.x, room.left, room.right) + gapTo(start.y, room.top, room.bottom);
-                if (gap < closestGap)
+                var kept = 0;
+                for (var i = 0; i < count; i++)
                 {
-                    closest = room;
-                    closestGap = gap;
+                    var room = colliding[i];
+                    if (!room.isEmpty()
+                        && Math.Max(room.left, space.left) < Math.Min(room.right, space.right)
+                        && Math.Max(room.top, space.top) < Math.Min(room.bottom, space.bottom))
+                        colliding[kept++] = room;
                 }
+                count = kept;
+                if (count == 0) break;
+
+                var closest = -1;
+                var closestGap = int.MaxValue;
+                for (var i = 0; i < count; i++)
+                {
+                    var room = colliding[i];
+                    if (room.left < start.x && start.x < room.right && room.top < start.y && start.y < room.bottom)
+                        return new MyRect(start.x, start.y, start.x, start.y);
+                    var gap = gapTo(start.x, room.left, room.right) + gapTo(start.y, room.top, room.bottom);
+                    if (gap < closestGap)
+                    {
+                        closest = i;
+                        closestGap = gap;
+                    }
+                }
+                cut(space, colliding[closest], start);
+                Array.Copy(colliding, closest + 1, colliding, closest, count - closest - 1);
+                count--;
             }
-            cut(space, closest!, start);
-            colliding.Remove(closest!);
+            return space;
         }
-        return space;
+        finally
+        {
+            // Cleared so that the pool keeps no room alive.
+            Array.Clear(colliding, 0, collision.Count);
+            ArrayPool<Room>.Shared.Return(colliding);
+        }
     }
 
     private static int gapTo(int p, int low, int high) => p <= low ? low - p : p >= high ? p - high : 0;

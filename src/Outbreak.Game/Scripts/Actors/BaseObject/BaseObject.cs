@@ -20,7 +20,7 @@ public partial class BaseObject : TurnBasedUnit
     protected ActorDesign? design;
     protected MapMarkHUD? mapMarkHUD;
     /// <summary>Every renderer of the object and its descendants, inactive ones included.</summary>
-    protected Renderer[] renderers = Array.Empty<Renderer>();
+    protected readonly List<Renderer> renderers = new();
     /// <summary>The object's UI canvases other than the map marker.</summary>
     protected readonly List<Canvas> canvases = new();
 
@@ -65,7 +65,7 @@ public partial class BaseObject : TurnBasedUnit
 
     protected override void Start()
     {
-        renderers = GetComponentsInChildren<Renderer>(includeInactive: true).ToArray();
+        GetComponentsInChildren(includeInactive: true, renderers);
         collectCanvases();
     }
 
@@ -154,7 +154,7 @@ public partial class BaseObject : TurnBasedUnit
     public void setVisibility(bool isEnabled)
     {
         if (isEnabled) beforeShowing();
-        renderers = GetComponentsInChildren<Renderer>(includeInactive: true).ToArray();
+        GetComponentsInChildren(includeInactive: true, renderers);
         // The field of view can hide an object before its first frame, when Start has not listed its canvases yet.
         collectCanvases();
         foreach (var r in renderers)
