@@ -45,7 +45,10 @@ public static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, e) => logFile?.WriteCrash((Exception)e.ExceptionObject);
         try
         {
-            return Run(options);
+            var code = Run(options);
+            // The last saves handed to the disk writer end while the log file is still open for what they report.
+            DiskQueue.WaitForAll();
+            return code;
         }
         catch (Exception e)
         {

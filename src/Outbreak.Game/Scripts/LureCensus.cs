@@ -12,8 +12,18 @@ internal static class LureCensus
 {
     // On the game's thread only, as every object and component is made there.
     private static readonly List<Component> made = new();
+    // The destroyed ones are also forgotten as the list grows, so that floors built without a mob's turn
+    // (a batch of floors, a run's first frames) keep no destroyed lure alive.
+    private const int FirstSweep = 64;
+    private static int sweepAt = FirstSweep;
 
-    public static void Add(Component lure) => made.Add(lure);
+    public static void Add(Component lure)
+    {
+        made.Add(lure);
+        if (made.Count < sweepAt) return;
+        forgetDestroyed();
+        sweepAt = Math.Max(FirstSweep, made.Count * 2);
+    }
 
     /// <summary>
     /// Whether something made as a lure is not destroyed yet; one never attached or still waiting for its
@@ -21,12 +31,17 @@ internal static class LureCensus
     /// </summary>
     public static bool AnyLeft()
     {
+        forgetDestroyed();
+        return made.Count > 0;
+    }
+
+    private static void forgetDestroyed()
+    {
         for (var i = made.Count - 1; i >= 0; i--)
         {
             if (!made[i].IsDestroyed) continue;
             made[i] = made[^1];
             made.RemoveAt(made.Count - 1);
         }
-        return made.Count > 0;
     }
 }

@@ -89,7 +89,9 @@ public sealed class SaveSet
     {
         if (done) throw new InvalidOperationException("save set " + Generation + " is already committed");
         done = true;
-        writing = DiskQueue.Enqueue(() => committed = write(depth));
+        // The marker is stamped with the data version the set's files were opened with, as the game runs on.
+        var version = GameRunData.SaveDataVer;
+        writing = DiskQueue.Enqueue(() => committed = write(depth, version));
     }
 
     /// <summary>Waits for the set handed over by <see cref="commitLater"/>: true once it is saved; throws what its writing threw.</summary>
@@ -101,7 +103,7 @@ public sealed class SaveSet
     }
 
     // On the disk writer.
-    private bool write(int depth)
+    private bool write(int depth, int version)
     {
         if (!writeTemporaries())
         {
@@ -111,7 +113,7 @@ public sealed class SaveSet
         SaveStore.FlushFolder();
         crashPoint("temporaries written");
 
-        var marker = SaveStore.OpenWriter(markerFile(postfix), GameRunData.SaveDataVer);
+        var marker = SaveStore.OpenWriter(markerFile(postfix), version);
         new Info(Generation, depth, files.Select(f => f.name).ToList()).save(marker);
         if (!marker.Commit())
         {

@@ -26,10 +26,43 @@ public class DescentSaveTests : GameSceneFixture
             world.descend();
             Assert.True(log.Contains(LogLevel.Error, "the run could not be saved"));
         }
+        // The player reads it on the new floor, whose log started afresh after the save was told.
+        Assert.Contains(GLog.getFullLogs(), line => line.Contains(Design.T("SaveFailed"), StringComparison.Ordinal));
         DataDirectory.Override(folder);
         Assert.Equal(1, SaveSet.read("", out _)!.depth);
 
         world.descend();
         Assert.Equal(world.depth - 1, SaveSet.read("", out _)!.depth);
+    }
+
+    [Theory]
+    [InlineData("temporaries written")]
+    [InlineData("marker written")]
+    [InlineData("folder flushed")]
+    public void A_writer_stopped_by_an_unexpected_error_leaves_the_descent_whole(string step)
+    {
+        StartGame(newGame: true);
+        world.descend();
+        world.descend();
+        var depth = world.depth;
+        SaveSet.crashPointForTests = s =>
+        {
+            if (s == step) throw new NotSupportedException("unexpected");
+        };
+        try
+        {
+            using var log = Log.Record();
+            world.descend();
+            Assert.True(log.Contains(LogLevel.Error, "the run could not be saved"));
+        }
+        finally
+        {
+            SaveSet.crashPointForTests = null;
+        }
+
+        // The new floor is entered as after any failed save: its depth stored, its log started, the player told.
+        Assert.Equal(depth + 1, world.depth);
+        Assert.Equal(world.depth, SaveStore.GetInt(SaveFiles.KEY_CURRENT_DEPTH));
+        Assert.Contains(GLog.getFullLogs(), line => line.Contains(Design.T("SaveFailed"), StringComparison.Ordinal));
     }
 }

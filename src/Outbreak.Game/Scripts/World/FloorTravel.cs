@@ -43,6 +43,8 @@ public sealed class FloorTravel
             world.Files.FinishSave();
             world.depth += 1;
             isNewFloor = !EnterVisitedFloor();
+            // Loading the floor started its log afresh.
+            world.Files.TellUnreadFailure();
             if (!isNewFloor)
             {
                 ResetHero(world.level!.entrance);
@@ -162,6 +164,7 @@ public sealed class FloorTravel
         GLog.clear();
         if (world.depth == 0) GLog.i(Design.T("EnterBase"));
         else GLog.i(string.Format(CultureInfo.InvariantCulture, Design.T("EnteredLevel"), Design.T(world.hero?.displayName ?? ""), world.depth));
+        world.Files.TellUnreadFailure();
     }
 
     /// <summary>Replaces the current floor by a newly generated one of that depth: the base at 0, an old house below.</summary>

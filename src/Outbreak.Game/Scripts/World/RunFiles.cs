@@ -27,6 +27,8 @@ public sealed class RunFiles
     private int floorVersion;
     // The player has been told that saving fails; said again only after a save has gone through.
     private bool failureShown;
+    // The notice of the last failed save, until a new floor's log has shown it or a save has gone through.
+    private string? unreadFailure;
     // The save the disk writer is writing, not told yet.
     private SaveSet? writing;
 
@@ -83,14 +85,38 @@ public sealed class RunFiles
     {
         if (writing is not { } set) return true;
         writing = null;
-        if (!set.waitForCommit())
+        bool saved;
+        try
+        {
+            saved = set.waitForCommit();
+        }
+        catch (Exception e)
+        {
+            // Whatever stopped the writer (it logged the details), the game goes on as after any failed save:
+            // the last save set stands, and the floor change that waits here is not left half done.
+            Log.Error("the run could not be saved (" + e.Message + "); the last save stays as it was");
+            return SaveFailed(WriteFailure.Other);
+        }
+        if (!saved)
         {
             Log.Error("the run could not be saved; the last save stays as it was");
             return SaveFailed(set.Failure);
         }
         failureShown = false;
+        unreadFailure = null;
         GLog.p(Design.T("GameSaved"));
         return true;
+    }
+
+    /// <summary>
+    /// Tells again, on a new floor's fresh log, that saving failed, when the notice went with the log of the
+    /// floor left behind (a descent's save is told just before the log starts afresh).
+    /// </summary>
+    public void TellUnreadFailure()
+    {
+        if (unreadFailure is not { } notice) return;
+        unreadFailure = null;
+        GLog.n(notice);
     }
 
     /// <summary>The player hears of it in the game, once, in plain words; false.</summary>
@@ -105,7 +131,8 @@ public sealed class RunFiles
             WriteFailure.NoFolder => "SaveFailedNoFolder",
             _ => "SaveFailedOther",
         };
-        GLog.n(string.Format(CultureInfo.InvariantCulture, Design.T("SaveFailed"), Design.T(reason)));
+        unreadFailure = string.Format(CultureInfo.InvariantCulture, Design.T("SaveFailed"), Design.T(reason));
+        GLog.n(unreadFailure);
         return false;
     }
 
