@@ -12,8 +12,13 @@ namespace Outbreak.Bench;
 /// every turn the hero waits through. With <see cref="ThirdRanged"/>, every third is a shooter that keeps
 /// its distance and fires bullets at the hero from range. The floor is one open 64 × 48 hall with
 /// pillars, the hero in the middle; every pass starts from the same places and states.
+/// Each iteration times a single pass after its reset, so a handful of iterations would time the code
+/// before the JIT has optimised it and the caches are warm: the pass is measured in steady state, after
+/// enough passes for both, whichever job runs it.
 /// </summary>
 [MemoryDiagnoser]
+[WarmupCount(300)]
+[IterationCount(100)]
 public class MobTurnsBench
 {
     private const int Width = 64;
