@@ -25,6 +25,8 @@ public abstract class Component
 
     /// <summary>This component's links in the engine's chain of live components (<see cref="ComponentChain"/>).</summary>
     internal bool inChain;
+    // Playing tweens that name this component as their target (kept by the tween targets' count).
+    internal int tweenTargetCount;
     internal Component? previousInChain;
     internal Component? nextInChain;
 

@@ -26,6 +26,8 @@ public sealed class GameObject
     /// <summary>The scene whose root list holds this object, and where in it; kept by <see cref="Scene"/>.</summary>
     internal Scene? rootOf;
     internal int rootSlot = -1;
+    // Playing tweens that name this object or one of its components as their target.
+    internal int tweenTargetCount;
     public int layer { get; set; }
 
     public GameObject(string name = "GameObject") : this(name, parent: null) { }
