@@ -159,7 +159,7 @@ public sealed class PathFinder
             var item = queue[head++];
             if (item == from)
             {
-                step = bestNeighbourAround(from);
+                step = bestNeighbour(from, stamped: true);
                 return true;
             }
             var next = distance[item] + 1;
@@ -292,18 +292,23 @@ public sealed class PathFinder
         return false;
     }
 
-    /// <summary>The first neighbour in <see cref="dir"/> order with the smallest distance, or the cell itself.</summary>
-    private int bestNeighbour(int cell)
+    /// <summary>
+    /// The first neighbour in <see cref="dir"/> order with the smallest distance, or the cell itself;
+    /// <paramref name="stamped"/>: over the distances of the search of getStepAround.
+    /// </summary>
+    private int bestNeighbour(int cell, bool stamped = false)
     {
         var best = cell;
-        var bestDistance = distance[cell];
+        var bestDistance = stamped ? distanceAround(cell) : distance[cell];
         foreach (var offset in dir)
         {
             var pos = cell + offset;
-            if (pos >= 0 && pos < size && distance[pos] < bestDistance)
+            if (pos < 0 || pos >= size) continue;
+            var d = stamped ? distanceAround(pos) : distance[pos];
+            if (d < bestDistance)
             {
                 best = pos;
-                bestDistance = distance[pos];
+                bestDistance = d;
             }
         }
         return best;
@@ -320,23 +325,6 @@ public sealed class PathFinder
     {
         aroundAt[cell] = around;
         enqueue(cell, cellDistance);
-    }
-
-    /// <summary><see cref="bestNeighbour"/> over the distances of the search of getStepAround.</summary>
-    private int bestNeighbourAround(int cell)
-    {
-        var best = cell;
-        var bestDistance = distanceAround(cell);
-        foreach (var offset in dir)
-        {
-            var pos = cell + offset;
-            if (pos >= 0 && pos < size && distanceAround(pos) < bestDistance)
-            {
-                best = pos;
-                bestDistance = distanceAround(pos);
-            }
-        }
-        return best;
     }
 
     private void enqueue(int cell, int cellDistance)
