@@ -53,10 +53,12 @@ public sealed class PathFinder
             trail = new int[size];
             trailDir = new int[size];
             aroundAt = new int[size];
+            closedAt = new int[size];
             descent = around = 0;
         }
         detour.init(cells);
         foreach (var field in fields) field.forget();
+        openTarget = -1;
         dir[0] = -1;
         dir[1] = +1;
         dir[2] = -width;
@@ -124,6 +126,7 @@ public sealed class PathFinder
     /// closed, each cell asked when a search reaches it rather than the whole floor copied and closed first.
     /// A target shut in by a few cells is told from its side at once; otherwise the detour is looked for
     /// from the walker's side, and only when that grows large does the search from the target go on.
+    /// Which searches run first only changes the cost, never the step.
     /// </summary>
     public int getStepAround<T>(int from, DistanceField field, bool[] pass, List<LevelCell> map, ref T blockers)
         where T : struct, ICellBlockers
@@ -134,15 +137,32 @@ public sealed class PathFinder
         if (++around == int.MaxValue)
         {
             Array.Clear(aroundAt);
+            Array.Clear(closedAt);
             around = 1;
         }
         head = tail = 0;
         reachAround(to, 0);
-        if (spreadAround(from, field, pass, map, ref blockers, TargetSideCells, out var step)) return step;
+        int step;
+        if (to != openTarget || ++openTargetSkips % TargetSideRetry == 0)
+        {
+            if (spreadAround(from, field, pass, map, ref blockers, TargetSideCells, out step))
+            {
+                openTarget = -1;
+                return step;
+            }
+            openTarget = to;
+        }
         if (detour.tryStep(from, field, pass, map, ref blockers, dir, out step)) return step;
         spreadAround(from, field, pass, map, ref blockers, int.MaxValue, out step);
         return step;
     }
+
+    // The target whose search from its own side last ran out of cells undecided: it stands in open floor, as
+    // a crowd's target mostly does, and the walkers after skip that search but for every few, so a target
+    // shut in since is soon told again.
+    private int openTarget = -1;
+    private int openTargetSkips;
+    private const int TargetSideRetry = 8;
 
     /// <summary>
     /// Goes on with the search out from the target for up to <paramref name="cells"/> cells; true once it
@@ -167,7 +187,7 @@ public sealed class PathFinder
             {
                 var pos = item + offset;
                 if (pos < 0 || pos >= size || next >= distanceAround(pos)) continue;
-                if (pos != from && (pos >= bound || !field.open(pos, pass, map) || blockers.blocked(pos))) continue;
+                if (pos != from && (pos >= bound || !field.open(pos, pass, map) || closedAround(pos, ref blockers))) continue;
                 reachAround(pos, next);
             }
         }
@@ -320,6 +340,19 @@ public sealed class PathFinder
     private int around;
 
     private int distanceAround(int cell) => aroundAt[cell] == around ? distance[cell] : int.MaxValue;
+
+    // A cell a blocker closes is never reached, so every neighbour the search takes out would ask of it again:
+    // closedAt holds the search's stamp where the blockers were asked and said closed.
+    private int[] closedAt = Array.Empty<int>();
+
+    private bool closedAround<T>(int cell, ref T blockers)
+        where T : struct, ICellBlockers
+    {
+        if (closedAt[cell] == around) return true;
+        if (!blockers.blocked(cell)) return false;
+        closedAt[cell] = around;
+        return true;
+    }
 
     private void reachAround(int cell, int cellDistance)
     {

@@ -177,4 +177,50 @@ public class SharedPathFieldTests : GameFixture
             Assert.Equal(own, floor.world.findPath(walker, walker.pos, target, floor.level.passableCells(), floor.map));
         }
     }
+
+    [Fact]
+    public void walkers_after_a_target_is_shut_in_find_no_step_however_open_it_stood_before()
+    {
+        // The walkers ask one after another, as in a pass of turns: first with the target in open floor, then
+        // with one ring cell left open, then shut in; each answer must be its own search's.
+        const int width = 40, height = 30;
+        var rows = new List<string>();
+        for (var y = 0; y < height; y++)
+            rows.Add(string.Concat(Enumerable.Range(0, width).Select(x =>
+                x == 0 || y == 0 || x == width - 1 || y == height - 1 ? '#' : '.')));
+        var floor = new LevelPicture(string.Join("\n", rows));
+        var target = width / 2 + height / 2 * width;
+        var ringCells = new List<int>();
+        for (var dy = -2; dy <= 2; dy++)
+            for (var dx = -2; dx <= 2; dx++)
+                if (Math.Max(Math.Abs(dx), Math.Abs(dy)) == 2) ringCells.Add(target + dx + dy * width);
+        // The ring's walkers wait aside until they close it.
+        var ring = ringCells.Select((_, i) => floor.add<Mob>(2 + i + 2 * width, CollisionType.Actor)).ToList();
+        var random = new Random(7);
+        var walkers = new List<Mob>();
+        while (walkers.Count < 40)
+        {
+            var cell = random.Next(floor.level.LENGTH);
+            if (!floor.map[cell].passable || floor.world.findActor(cell) != null || floor.level.distance(cell, target) < 5 || cell / width == 2) continue;
+            walkers.Add(floor.add<Mob>(cell, CollisionType.Actor));
+        }
+
+        void everyWalkerAsks()
+        {
+            foreach (var walker in walkers)
+            {
+                foreach (var cell in floor.map) cell.fieldOfView = true;
+                var own = floor.world.findPathBySearch(walker, walker.pos, target, floor.level.passableCells(), floor.map);
+                Assert.Equal(own, floor.world.findPath(walker, walker.pos, target, floor.level.passableCells(), floor.map));
+            }
+        }
+
+        everyWalkerAsks();
+        for (var i = 1; i < ring.Count; i++) ring[i].setPos(ringCells[i]);
+        everyWalkerAsks();
+        ring[0].setPos(ringCells[0]);
+        everyWalkerAsks();
+        foreach (var cell in floor.map) cell.fieldOfView = true;
+        Assert.Equal(-1, floor.world.findPath(walkers[0], walkers[0].pos, target, floor.level.passableCells(), floor.map));
+    }
 }
