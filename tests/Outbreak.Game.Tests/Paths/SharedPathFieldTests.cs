@@ -49,6 +49,26 @@ public class SharedPathFieldTests : GameFixture
         return mobs;
     }
 
+    /// <summary>One open hall inside its walls.</summary>
+    private static LevelPicture openHall(int width, int height)
+    {
+        var rows = new List<string>();
+        for (var y = 0; y < height; y++)
+            rows.Add(string.Concat(Enumerable.Range(0, width).Select(x =>
+                x == 0 || y == 0 || x == width - 1 || y == height - 1 ? '#' : '.')));
+        return new LevelPicture(string.Join("\n", rows));
+    }
+
+    /// <summary>The cells <paramref name="radius"/> steps from <paramref name="centre"/>, a square ring, row by row.</summary>
+    private static List<int> ringAround(int centre, int radius, int width)
+    {
+        var cells = new List<int>();
+        for (var dy = -radius; dy <= radius; dy++)
+            for (var dx = -radius; dx <= radius; dx++)
+                if (Math.Max(Math.Abs(dx), Math.Abs(dy)) == radius) cells.Add(centre + dx + dy * width);
+        return cells;
+    }
+
     /// <summary>Every walker looks, then asks for its step toward each target; the answer must match a search of its own.</summary>
     private static void assertStepsMatchOwnSearch(LevelPicture floor, List<Mob> mobs, IReadOnlyList<int> targets)
     {
@@ -147,17 +167,9 @@ public class SharedPathFieldTests : GameFixture
         // Far more open floor outside the ring than a walker's detour search looks at before it hands over,
         // and more inside it than the search from the target looks at first.
         const int width = 60, height = 44;
-        var rows = new List<string>();
-        for (var y = 0; y < height; y++)
-            rows.Add(string.Concat(Enumerable.Range(0, width).Select(x =>
-                x == 0 || y == 0 || x == width - 1 || y == height - 1 ? '#' : '.')));
-        var floor = new LevelPicture(string.Join("\n", rows));
+        var floor = openHall(width, height);
         var target = width / 2 + height / 2 * width;
-        var ring = new List<Mob>();
-        for (var dy = -6; dy <= 6; dy++)
-            for (var dx = -6; dx <= 6; dx++)
-                if (Math.Max(Math.Abs(dx), Math.Abs(dy)) == 6)
-                    ring.Add(floor.add<Mob>(target + dx + dy * width, CollisionType.Actor));
+        var ring = ringAround(target, 6, width).Select(cell => floor.add<Mob>(cell, CollisionType.Actor)).ToList();
         var walkers = new[] { 3 + 3 * width, width - 4 + (height - 4) * width, target + 12 }
             .Select(cell => floor.add<Mob>(cell, CollisionType.Actor)).ToList();
 
@@ -184,16 +196,9 @@ public class SharedPathFieldTests : GameFixture
         // The walkers ask one after another, as in a pass of turns: first with the target in open floor, then
         // with one ring cell left open, then shut in; each answer must be its own search's.
         const int width = 40, height = 30;
-        var rows = new List<string>();
-        for (var y = 0; y < height; y++)
-            rows.Add(string.Concat(Enumerable.Range(0, width).Select(x =>
-                x == 0 || y == 0 || x == width - 1 || y == height - 1 ? '#' : '.')));
-        var floor = new LevelPicture(string.Join("\n", rows));
+        var floor = openHall(width, height);
         var target = width / 2 + height / 2 * width;
-        var ringCells = new List<int>();
-        for (var dy = -2; dy <= 2; dy++)
-            for (var dx = -2; dx <= 2; dx++)
-                if (Math.Max(Math.Abs(dx), Math.Abs(dy)) == 2) ringCells.Add(target + dx + dy * width);
+        var ringCells = ringAround(target, 2, width);
         // The ring's walkers wait aside until they close it.
         var ring = ringCells.Select((_, i) => floor.add<Mob>(2 + i + 2 * width, CollisionType.Actor)).ToList();
         var random = new Random(7);
