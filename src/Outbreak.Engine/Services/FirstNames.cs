@@ -25,6 +25,9 @@ public static class FirstNames
     /// <summary>The names of one gender, for tests that check the lists.</summary>
     public static IReadOnlyList<string> All(Gender gender) => Names(gender);
 
+    /// <summary>Whether the name is on either list.</summary>
+    public static bool Contains(string name) => Names(Gender.Male).Contains(name) || Names(Gender.Female).Contains(name);
+
     /// <summary>Forgets the loaded lists, so the next draw reads the files again.</summary>
     public static void Reload()
     {

@@ -105,6 +105,13 @@ public static class Localization
         return term;
     }
 
+    /// <summary>The text of a term in the current language; false, and nothing logged, when it has none.</summary>
+    public static bool TryGet(string? term, out string text)
+    {
+        text = "";
+        return term != null && tables.TryGetValue(CurrentLanguage, out var table) && table.TryGetValue(term, out text!);
+    }
+
     public static bool Has(string? term) =>
         term != null && tables.TryGetValue(CurrentLanguage, out var table) && table.ContainsKey(term);
 

@@ -114,6 +114,22 @@ public class TermTextTests : HudSceneFixture
     }
 
     [Fact]
+    public void A_named_person_shows_by_name_and_no_text_is_missed_for_it()
+    {
+        using var log = Log.Record();
+        StartRun();
+        var man = world.createMob("Man", hero.pos + 1, false)!;
+        man.giveName();
+
+        Assert.NotEqual("Man", man.displayName);
+        Assert.Equal(man.displayName, Design.T(man.displayName));
+        Assert.DoesNotContain(log.Entries, e => e.text.StartsWith("Missing ", StringComparison.Ordinal));
+        // A term that has no text is still told.
+        Assert.Equal("NoSuchTermAnywhere", Design.T("NoSuchTermAnywhere"));
+        Assert.Contains(log.Entries, e => e.text.Contains("'NoSuchTermAnywhere'", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_session_that_opens_every_panel_and_fights_never_meets_a_term_without_English_text()
     {
         using var log = Log.Record();

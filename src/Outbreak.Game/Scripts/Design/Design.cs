@@ -1,3 +1,4 @@
+using Outbreak.Engine.Services;
 using Outbreak.Engine.Text;
 
 namespace Outbreak.Game;
@@ -16,10 +17,15 @@ public partial class Design : SceneSingleton<Design>
     public readonly Dictionary<string, ActorDesign> actorDesignDB = new();
     public bool loaded;
 
-    /// <summary>The localisation text of a term in the current language, or the term itself when it has none.</summary>
+    /// <summary>
+    /// The localisation text of a term in the current language, or the term itself when it has none. A
+    /// person's first name (a talker's, a named zombie's) is no term and shows as it is, without the warning
+    /// a missing text gives.
+    /// </summary>
     public static string T(string key)
     {
-        var text = Localization.Get(key);
+        if (!Localization.TryGet(key, out var text))
+            text = !string.IsNullOrEmpty(key) && FirstNames.Contains(key) ? key : Localization.Get(key);
         return string.IsNullOrEmpty(text) ? key : text;
     }
 }
