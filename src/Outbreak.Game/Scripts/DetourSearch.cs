@@ -32,21 +32,25 @@ internal sealed class DetourSearch
     private readonly int[] waitingCount = new int[3];
     private readonly int[] order = new int[8];
 
-    public DetourSearch()
-    {
-        for (var i = 0; i < waiting.Length; i++) waiting[i] = new int[8 * (Budget + 1)];
-    }
-
+    /// <summary>Sizes the search for a floor; its maps are made when a walker first needs a detour.</summary>
     public void init(int cells)
     {
         if (cells == size) return;
         size = cells;
-        cost = new int[cells];
-        costAt = new int[cells];
-        doneAt = new int[cells];
-        openAt = new int[cells];
-        openIs = new bool[cells];
+        cost = costAt = doneAt = openAt = Array.Empty<int>();
+        openIs = Array.Empty<bool>();
+    }
+
+    private void ensureMaps()
+    {
+        if (cost.Length == size) return;
+        cost = new int[size];
+        costAt = new int[size];
+        doneAt = new int[size];
+        openAt = new int[size];
+        openIs = new bool[size];
         search = walker = 0;
+        for (var i = 0; i < waiting.Length; i++) waiting[i] ??= new int[8 * (Budget + 1)];
     }
 
     /// <summary>
@@ -57,6 +61,7 @@ internal sealed class DetourSearch
         where T : struct, ICellBlockers
     {
         step = -1;
+        ensureMaps();
         var d = field.distance;
         // The field guides only from cells it reached; a walker standing elsewhere is left to the plain search.
         if (from < 0 || from >= size || d.Length != size || d[from] == int.MaxValue || !field.open(from, pass, map)) return false;

@@ -40,6 +40,21 @@ public sealed class PathFinder
     private readonly DetourSearch detour = new();
     private const int TargetSideCells = 96;
 
+    /// <summary>
+    /// The maps of walkers who share a field are made when one first walks: a floor built and left without
+    /// a turn (a catalogue's, a layout's) never needs them.
+    /// </summary>
+    private void ensureWalkerMaps()
+    {
+        if (deadAt.Length == size) return;
+        deadAt = new int[size];
+        trail = new int[size];
+        trailDir = new int[size];
+        aroundAt = new int[size];
+        closedAt = new int[size];
+        descent = around = 0;
+    }
+
     public void init(int width, int height)
     {
         var cells = width * height;
@@ -49,12 +64,7 @@ public sealed class PathFinder
             distance = new int[size];
             goals = new bool[size];
             queue = new int[size];
-            deadAt = new int[size];
-            trail = new int[size];
-            trailDir = new int[size];
-            aroundAt = new int[size];
-            closedAt = new int[size];
-            descent = around = 0;
+            deadAt = trail = trailDir = aroundAt = closedAt = Array.Empty<int>();
         }
         detour.init(cells);
         foreach (var field in fields) field.forget();
@@ -96,6 +106,7 @@ public sealed class PathFinder
         where T : struct, ICellBlockers
     {
         step = -1;
+        ensureWalkerMaps();
         var d = field.distance;
         var least = int.MaxValue;
         foreach (var offset in dir)
@@ -133,6 +144,7 @@ public sealed class PathFinder
     {
         var to = field.target;
         if (from == to || !isCell(from) || !isCell(to)) return -1;
+        ensureWalkerMaps();
         // A blocked walker's search seldom goes far, and clearing the whole map for it would cost more than it.
         if (++around == int.MaxValue)
         {
