@@ -108,8 +108,13 @@ public static class Localization
     /// <summary>The text of a term in the current language; false, and nothing logged, when it has none.</summary>
     public static bool TryGet(string? term, out string text)
     {
+        if (term != null && tables.TryGetValue(CurrentLanguage, out var table) && table.TryGetValue(term, out var found))
+        {
+            text = found;
+            return true;
+        }
         text = "";
-        return term != null && tables.TryGetValue(CurrentLanguage, out var table) && table.TryGetValue(term, out text!);
+        return false;
     }
 
     public static bool Has(string? term) =>

@@ -116,6 +116,8 @@ public class TermTextTests : HudSceneFixture
     [Fact]
     public void A_named_person_shows_by_name_and_no_text_is_missed_for_it()
     {
+        // A warning told once in this process, by an earlier test, would not be told here again.
+        Log.ResetOnce();
         using var log = Log.Record();
         StartRun();
         var man = world.createMob("Man", hero.pos + 1, false)!;
