@@ -45,10 +45,7 @@ public static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, e) => logFile?.WriteCrash((Exception)e.ExceptionObject);
         try
         {
-            var code = Run(options);
-            // The last saves handed to the disk writer end while the log file is still open for what they report.
-            DiskQueue.WaitForAll();
-            return code;
+            return Run(options);
         }
         catch (Exception e)
         {
@@ -57,6 +54,12 @@ public static class Program
             Console.Error.WriteLine("Outbreak stopped on an error it could not get past: " + e.Message);
             Console.Error.WriteLine(logFile != null ? "The report is in " + logFile.FilePath : e.ToString());
             return 1;
+        }
+        finally
+        {
+            // The last saves handed to the disk writer end while the log file is still open for what they report,
+            // after a crash too.
+            DiskQueue.WaitForAll();
         }
     }
 

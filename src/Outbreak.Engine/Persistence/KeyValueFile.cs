@@ -91,6 +91,8 @@ internal sealed class KeyValueFile
     public bool Save()
     {
         var values = Values;
+        // The writes handed over before end first, so none of them can fail after this one.
+        DiskQueue.WaitForAll();
         failedBehind = false;
         unwritten = !Save(values);
         return !unwritten;
@@ -117,7 +119,6 @@ internal sealed class KeyValueFile
         var path = PathNow;
         var bytes = Serialize(Values);
         unwritten = false;
-        failedBehind = false;
         DiskQueue.Enqueue(() =>
         {
             var written = false;
@@ -127,8 +128,9 @@ internal sealed class KeyValueFile
             }
             finally
             {
-                // Whatever stopped the write (the disk writer logs what is not a plain write error), it is tried again.
-                if (!written) failedBehind = true;
+                // The writes run in order, so the last one says whether the file holds the values. Whatever
+                // stopped it (the disk writer logs what is not a plain write error), it is tried again.
+                failedBehind = !written;
             }
         });
     }

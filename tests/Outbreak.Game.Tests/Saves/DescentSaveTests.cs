@@ -35,6 +35,32 @@ public class DescentSaveTests : GameSceneFixture
         Assert.Equal(world.depth - 1, SaveSet.read("", out _)!.depth);
     }
 
+    [Fact]
+    public void A_failed_save_on_the_stairs_up_is_told_on_the_floor_above()
+    {
+        StartGame(newGame: true);
+        world.descend();
+        world.descend();
+        world.descend();
+        SaveSet.crashPointForTests = s =>
+        {
+            if (s == "temporaries written") throw new IOException("the disk said no");
+        };
+        try
+        {
+            world.ascend();
+        }
+        finally
+        {
+            SaveSet.crashPointForTests = null;
+        }
+
+        // The floor above was read from its file, which started its log afresh after the save was told.
+        Assert.Equal(2, world.depth);
+        Assert.DoesNotContain(GLog.getFullLogs(), line => line.Contains(Design.T("FloorFileLost"), StringComparison.Ordinal));
+        Assert.Contains(GLog.getFullLogs(), line => line.Contains(Design.T("SaveFailed"), StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("temporaries written")]
     [InlineData("marker written")]

@@ -43,8 +43,6 @@ public sealed class FloorTravel
             world.Files.FinishSave();
             world.depth += 1;
             isNewFloor = !EnterVisitedFloor();
-            // Loading the floor started its log afresh.
-            world.Files.TellUnreadFailure();
             if (!isNewFloor)
             {
                 ResetHero(world.level!.entrance);
@@ -129,6 +127,9 @@ public sealed class FloorTravel
         {
             // The dialogues and quests are the last save's either way; a bad copy leaves them as they are.
             world.loadDialoguesAndQuests(postfix);
+            // Loading the floor started its log afresh: a save that failed on the way here is told again
+            // (a floor built instead tells it as any new floor does).
+            world.Files.TellUnreadFailure();
             return true;
         }
         SaveFiles.keepFileAside(SaveFiles.levelFile(world.depth, postfix), problem);

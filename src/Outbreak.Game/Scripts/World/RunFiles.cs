@@ -109,8 +109,8 @@ public sealed class RunFiles
     }
 
     /// <summary>
-    /// Tells again, on a new floor's fresh log, that saving failed, when the notice went with the log of the
-    /// floor left behind (a descent's save is told just before the log starts afresh).
+    /// Tells again, on a floor's fresh log, that saving failed, when the notice went with the log of the
+    /// floor left behind (the save of a change of floor is told just before the log starts afresh).
     /// </summary>
     public void TellUnreadFailure()
     {
