@@ -2,6 +2,7 @@ using Outbreak.Engine;
 using Outbreak.Engine.Diagnostics;
 using Outbreak.Engine.Persistence;
 using Outbreak.Engine.Text;
+using RogueLevel;
 
 namespace Outbreak.Tools;
 
@@ -77,19 +78,7 @@ public static class SimCommand
             CrashBarrier.failed -= onFailure;
             Log.Sink = sink;
             DataDirectory.Override(previousFolder);
-            if (!keep) DeleteFolder(folder);
-        }
-    }
-
-    private static void DeleteFolder(string folder)
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temp folder is harmless.
+            if (!keep) FloorCatalog.DeleteFolder(folder);
         }
     }
 }

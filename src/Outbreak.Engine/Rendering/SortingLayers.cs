@@ -14,8 +14,6 @@ public static class SortingLayers
 
     public static IReadOnlyList<string> Names => layerNames;
 
-    public static bool Contains(string layer) => layerNames.Contains(layer);
-
     public static void Set(params string[] layers)
     {
         layerNames.Clear();

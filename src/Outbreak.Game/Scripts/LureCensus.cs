@@ -27,11 +27,12 @@ internal static class LureCensus
 
     /// <summary>
     /// Whether something made as a lure is not destroyed yet; one never attached or still waiting for its
-    /// object counts too, so a lure is never missed. Forgets the destroyed ones.
+    /// object counts too, so a lure is never missed. Asked before every lure search: it forgets destroyed
+    /// ones only from the end of the list until it meets one left, and the sweep as the list grows does the rest.
     /// </summary>
     public static bool AnyLeft()
     {
-        forgetDestroyed();
+        while (made.Count > 0 && made[^1].IsDestroyed) made.RemoveAt(made.Count - 1);
         return made.Count > 0;
     }
 

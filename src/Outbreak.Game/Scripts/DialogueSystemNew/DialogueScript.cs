@@ -28,13 +28,7 @@ public static class DialogueScript
     }
 
     /// <summary>The script the text holds, read the first time it is asked for.</summary>
-    public static ParsedScript Parse(string text)
-    {
-        if (parsed.TryGetValue(text, out var script)) return script;
-        script = ReadText(text);
-        parsed.TryAdd(text, script);
-        return script;
-    }
+    public static ParsedScript Parse(string text) => parsed.GetOrAdd(text, ReadText);
 
     private static ParsedScript ReadText(string text)
     {

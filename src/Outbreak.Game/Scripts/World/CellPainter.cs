@@ -117,7 +117,7 @@ public sealed class CellPainter
     /// </summary>
     private static void EnsureUpperSortingLayer()
     {
-        if (SortingLayers.Contains(TERRAIN_UPPER_LAYER)) return;
+        if (SortingLayers.Names.Contains(TERRAIN_UPPER_LAYER)) return;
         var layers = SortingLayers.Names.ToList();
         var fog = layers.IndexOf(WarFog.FOG_LAYER);
         layers.Insert(fog >= 0 ? fog : layers.Count, TERRAIN_UPPER_LAYER);

@@ -116,12 +116,7 @@ public sealed class ObjectRegistry
         Objects.Clear();
         Characters.Clear();
         Camps.Clear();
-        // A cell list the floor before left empty is taken over as it is: it holds nothing of that floor,
-        // no walk can be going through it, and a floor has thousands of cells, most of them empty.
-        var before = Cells;
-        Cells = new List<BaseObject>[levelLength];
-        for (var i = 0; i < levelLength; i++)
-            Cells[i] = i < before.Length && before[i].Count == 0 ? before[i] : new List<BaseObject>();
+        EmptyCells(levelLength);
         foreach (var item in ItemsOnGround) GameObject.Destroy(item.gameObject);
         ItemsOnGround.Clear();
     }
@@ -133,7 +128,20 @@ public sealed class ObjectRegistry
         Objects.Clear();
         Characters.Clear();
         Camps.Clear();
-        for (var i = 0; i < Cells.Length; i++) Cells[i] = new List<BaseObject>();
+        EmptyCells(Cells.Length);
+    }
+
+    /// <summary>
+    /// Empty lists for <paramref name="length"/> cells. A list left empty before is taken over as it is: it
+    /// holds nothing of the floor before, no walk can be going through it, and a floor has thousands of
+    /// cells, most of them empty.
+    /// </summary>
+    private void EmptyCells(int length)
+    {
+        var before = Cells;
+        Cells = new List<BaseObject>[length];
+        for (var i = 0; i < length; i++)
+            Cells[i] = i < before.Length && before[i].Count == 0 ? before[i] : new List<BaseObject>();
     }
 
     /// <summary>Each cell then lists its non-item objects in registration order, then its items.</summary>
