@@ -6,11 +6,18 @@ namespace Outbreak.Game;
 /// the field (its open-floor distance never overstates the way round the blockers, and changes by at most
 /// one per step), so it looks at the cells of the detour rather than at everything nearer the target than
 /// the walker. The answer is the step a breadth-first search out from the target over the same cells
-/// takes: the first neighbour in step order among those with the fewest steps to go. A search that
-/// would look at more than <see cref="Budget"/> cells gives up, and the caller searches the plain way.
+/// takes: the first neighbour in step order among those with the fewest steps to go. A cell taken out
+/// whose way down the field gets through has exactly the field's steps left, so the search ends there:
+/// it looks at the cells round the blockers, not at the open way on to the target. A search that would
+/// look at more than <see cref="Budget"/> cells gives up, and the caller searches the plain way.
 /// </summary>
 internal sealed class DetourSearch
 {
+    private readonly WayDown wayDown;
+
+    /// <summary>The search ends on the walks of <paramref name="ways"/>, whose look is the walker's.</summary>
+    public DetourSearch(WayDown ways) => wayDown = ways;
+
     /// <summary>Cells expanded, over all of one walker's searches, before giving up.</summary>
     public const int Budget = 512;
 
@@ -141,6 +148,8 @@ internal sealed class DetourSearch
             var cell = waiting[bucket][--waitingCount[bucket]];
             if (doneAt[cell] == search || cost[cell] + d[cell] != estimate) continue;
             if (cell == target) return cost[cell];
+            // Taken out at the least estimate waiting, with a way that long: none is shorter.
+            if (wayDown.leadsDown(field, cell, pass, map, ref blockers, dir)) return estimate;
             if (++expanded > Budget) return -1;
             doneAt[cell] = search;
             var next = cost[cell] + 1;

@@ -31,28 +31,24 @@ public sealed class PathFinder
     // Maps toward the targets asked for lately (hunters share the hero's), reused round the ring.
     private readonly DistanceField[] fields = { new(), new(), new(), new() };
     private int nextField;
-    // Cells found to lead nowhere in the current descent, and the walk back up from the cell reached.
-    private int[] deadAt = Array.Empty<int>();
-    private int[] trail = Array.Empty<int>();
-    private int[] trailDir = Array.Empty<int>();
-    private int descent;
-    // The search from a blocked walker's side, and how far the search from the target goes before it.
-    private readonly DetourSearch detour = new();
+    // The walks down a field from a walker's neighbours, the search from a blocked walker's side that ends
+    // where such a walk gets through, and how far the search from the target goes before it.
+    private readonly WayDown wayDown = new();
+    private readonly DetourSearch detour;
     private const int TargetSideCells = 96;
 
+    public PathFinder() => detour = new DetourSearch(wayDown);
+
     /// <summary>
-    /// The maps of walkers who share a field are made when one first walks: a floor built and left without
-    /// a turn (a catalogue's, a layout's) never needs them.
+    /// The maps of the search round a cut-off walker are made when one first needs it: a floor built and
+    /// left without a turn (a catalogue's, a layout's) never does.
     /// </summary>
     private void ensureWalkerMaps()
     {
-        if (deadAt.Length == size) return;
-        deadAt = new int[size];
-        trail = new int[size];
-        trailDir = new int[size];
+        if (aroundAt.Length == size) return;
         aroundAt = new int[size];
         closedAt = new int[size];
-        descent = around = 0;
+        around = 0;
     }
 
     public void init(int width, int height)
@@ -64,8 +60,9 @@ public sealed class PathFinder
             distance = new int[size];
             goals = new bool[size];
             queue = new int[size];
-            deadAt = trail = trailDir = aroundAt = closedAt = Array.Empty<int>();
+            aroundAt = closedAt = Array.Empty<int>();
         }
+        wayDown.init(cells);
         detour.init(cells);
         foreach (var field in fields) field.forget();
         openTarget = -1;
@@ -96,17 +93,25 @@ public sealed class PathFinder
 
     /// <summary>
     /// The step <see cref="getStep"/> would choose over the field's passability with the walker's
-    /// <paramref name="blockers"/> closed, found from the shared field: no neighbour of
+    /// <paramref name="blockers"/> closed (-1: none): along the shared field where a way down gets through,
+    /// else by a search round the blockers. Both belong to one look of the walker, so the cells found to
+    /// lead nowhere on the way down are known to the search after.
+    /// </summary>
+    public int stepToward<T>(DistanceField field, int from, bool[] pass, List<LevelCell> map, ref T blockers)
+        where T : struct, ICellBlockers =>
+        stepAlong(field, from, pass, map, ref blockers, out var step) ? step : getStepAround(from, field, pass, map, ref blockers);
+
+    /// <summary>
+    /// The step of <see cref="stepToward"/> found from the shared field: no neighbour of
     /// <paramref name="from"/> can be nearer than its distance there, so the first neighbour in step order
     /// at the least distance whose way down to the target, one step nearer at a time, passes no blocked
     /// cell is the one a fresh search reaches first. False when every such neighbour is cut off: blockers
     /// make the way longer than the field knows, and only a fresh search can tell.
     /// </summary>
-    public bool stepAlong<T>(DistanceField field, int from, bool[] pass, List<LevelCell> map, ref T blockers, out int step)
+    private bool stepAlong<T>(DistanceField field, int from, bool[] pass, List<LevelCell> map, ref T blockers, out int step)
         where T : struct, ICellBlockers
     {
         step = -1;
-        ensureWalkerMaps();
         var d = field.distance;
         var least = int.MaxValue;
         foreach (var offset in dir)
@@ -116,16 +121,12 @@ public sealed class PathFinder
         }
         // Not reachable over the open floor: blockers only take cells away.
         if (least == int.MaxValue) return true;
-        if (++descent == int.MaxValue)
-        {
-            Array.Clear(deadAt);
-            descent = 1;
-        }
+        wayDown.begin();
         foreach (var offset in dir)
         {
             var pos = from + offset;
             if (pos < 0 || pos >= size || d[pos] != least) continue;
-            if (!leadsDown(field, pos, pass, map, ref blockers)) continue;
+            if (!wayDown.leadsDown(field, pos, pass, map, ref blockers, dir)) continue;
             step = pos;
             return true;
         }
@@ -133,13 +134,13 @@ public sealed class PathFinder
     }
 
     /// <summary>
-    /// <see cref="getStep"/> over the field's passability with the walker's <paramref name="blockers"/>
-    /// closed, each cell asked when a search reaches it rather than the whole floor copied and closed first.
-    /// A target shut in by a few cells is told from its side at once; otherwise the detour is looked for
-    /// from the walker's side, and only when that grows large does the search from the target go on.
-    /// Which searches run first only changes the cost, never the step.
+    /// The step of <see cref="stepToward"/> for a walker cut off along the field, each cell asked when a
+    /// search reaches it rather than the whole floor copied and closed first. A target shut in by a few
+    /// cells is told from its side at once; otherwise the detour is looked for from the walker's side, and
+    /// only when that grows large does the search from the target go on. Which searches run first only
+    /// changes the cost, never the step.
     /// </summary>
-    public int getStepAround<T>(int from, DistanceField field, bool[] pass, List<LevelCell> map, ref T blockers)
+    private int getStepAround<T>(int from, DistanceField field, bool[] pass, List<LevelCell> map, ref T blockers)
         where T : struct, ICellBlockers
     {
         var to = field.target;
@@ -205,43 +206,6 @@ public sealed class PathFinder
         }
         return true;
     }
-
-    /// <summary>Whether an unblocked way runs from <paramref name="start"/> to the target losing one step of distance at each cell.</summary>
-    private bool leadsDown<T>(DistanceField field, int start, bool[] pass, List<LevelCell> map, ref T blockers)
-        where T : struct, ICellBlockers
-    {
-        var d = field.distance;
-        var target = field.target;
-        if (!usable(field, start, pass, map, ref blockers)) return false;
-        var depth = 0;
-        trail[0] = start;
-        trailDir[0] = 0;
-        while (depth >= 0)
-        {
-            var cell = trail[depth];
-            if (cell == target) return true;
-            var want = d[cell] - 1;
-            var advanced = false;
-            while (trailDir[depth] < dir.Length)
-            {
-                var next = cell + dir[trailDir[depth]++];
-                if (next < 0 || next >= size || d[next] != want || !usable(field, next, pass, map, ref blockers)) continue;
-                depth++;
-                trail[depth] = next;
-                trailDir[depth] = 0;
-                advanced = true;
-                break;
-            }
-            if (advanced) continue;
-            deadAt[cell] = descent;
-            depth--;
-        }
-        return false;
-    }
-
-    private bool usable<T>(DistanceField field, int cell, bool[] pass, List<LevelCell> map, ref T blockers)
-        where T : struct, ICellBlockers =>
-        cell == field.target || (deadAt[cell] != descent && field.open(cell, pass, map) && !blockers.blocked(cell));
 
     /// <summary>
     /// Maps distances out from <paramref name="to"/> until <paramref name="from"/> is reached. Neither end

@@ -32,8 +32,7 @@ public partial class World
         {
             var field = level.pathFinder.fieldToward(to, ch.isFlying(), pass, map, LevelCell.PassableChanges);
             var blockers = new WalkerBlockers(this, ch, map);
-            if (level.pathFinder.stepAlong(field, from, pass, map, ref blockers, out var step)) return step;
-            return level.pathFinder.getStepAround(from, field, pass, map, ref blockers);
+            return level.pathFinder.stepToward(field, from, pass, map, ref blockers);
         }
         return findPathBySearch(ch, from, to, pass, map);
     }
