@@ -71,7 +71,15 @@ internal sealed class WayDown
         return false;
     }
 
+    // A closed cell leads nowhere either, and is marked so: the walks of one look reach the crowd's cells
+    // again and again, and each would ask the blockers of them again.
     private bool usable<T>(DistanceField field, int cell, bool[] pass, List<LevelCell> map, ref T blockers)
-        where T : struct, ICellBlockers =>
-        cell == field.target || (deadAt[cell] != look && field.open(cell, pass, map) && !blockers.blocked(cell));
+        where T : struct, ICellBlockers
+    {
+        if (cell == field.target) return true;
+        if (deadAt[cell] == look) return false;
+        if (field.open(cell, pass, map) && !blockers.blocked(cell)) return true;
+        deadAt[cell] = look;
+        return false;
+    }
 }
