@@ -15,8 +15,8 @@ internal sealed class DetourSearch
 {
     private readonly WayDown wayDown;
 
-    /// <summary>The search ends on the walks of <paramref name="ways"/>, whose look is the walker's.</summary>
-    public DetourSearch(WayDown ways) => wayDown = ways;
+    /// <summary>The search ends on the walks of <paramref name="wayDown"/>, whose look its caller has begun for the walker.</summary>
+    public DetourSearch(WayDown wayDown) => this.wayDown = wayDown;
 
     /// <summary>Cells expanded, over all of one walker's searches, before giving up.</summary>
     public const int Budget = 512;

@@ -43,7 +43,7 @@ public sealed class PathFinder
     /// The maps of the search round a cut-off walker are made when one first needs it: a floor built and
     /// left without a turn (a catalogue's, a layout's) never does.
     /// </summary>
-    private void ensureWalkerMaps()
+    private void ensureAroundMaps()
     {
         if (aroundAt.Length == size) return;
         aroundAt = new int[size];
@@ -145,7 +145,7 @@ public sealed class PathFinder
     {
         var to = field.target;
         if (from == to || !isCell(from) || !isCell(to)) return -1;
-        ensureWalkerMaps();
+        ensureAroundMaps();
         // A blocked walker's search seldom goes far, and clearing the whole map for it would cost more than it.
         if (++around == int.MaxValue)
         {

@@ -39,6 +39,10 @@ internal sealed class WayDown
         look = 1;
     }
 
+    /// <summary>
+    /// Whether such a way runs from <paramref name="start"/>, with the walker's <paramref name="blockers"/>
+    /// closed; within a look begun by <see cref="begin"/>, whose blockers these are.
+    /// </summary>
     public bool leadsDown<T>(DistanceField field, int start, bool[] pass, List<LevelCell> map, ref T blockers, int[] dir)
         where T : struct, ICellBlockers
     {

@@ -162,6 +162,31 @@ public class SharedPathFieldTests : GameFixture
     }
 
     [Fact]
+    public void a_cell_closed_in_one_walkers_look_is_open_in_the_next()
+    {
+        var floor = new LevelPicture("""
+            #########
+            #.......#
+            #.......#
+            #..@e..t#
+            #.......#
+            #.......#
+            #########
+            """);
+        var mob = floor.add<Mob>(floor.cell('@'), CollisionType.Actor);
+        var other = floor.add<Mob>(floor.cell('e'), CollisionType.Actor);
+        foreach (var cell in floor.map) cell.fieldOfView = true;
+        var to = floor.cell('t');
+        var round = floor.world.findPath(mob, mob.pos, to, floor.level.passableCells(), floor.map);
+        Assert.NotEqual(floor.cell('e'), round);
+        Assert.Equal(floor.world.findPathBySearch(mob, mob.pos, to, floor.level.passableCells(), floor.map), round);
+
+        // The other steps out of the way: its cell is the first of the nearest again.
+        other.setPos(floor.cell('@') - 2 * floor.level.WIDTH);
+        Assert.Equal(floor.cell('e'), floor.world.findPath(mob, mob.pos, to, floor.level.passableCells(), floor.map));
+    }
+
+    [Fact]
     public void a_target_ringed_by_walkers_on_a_wide_floor_is_reached_only_through_a_gap()
     {
         // Far more open floor outside the ring than a walker's detour search looks at before it hands over,
