@@ -11,7 +11,9 @@ namespace Outbreak.Bench;
 /// view, choosing its enemy, finding a path and stepping (animated where the hero sees it), the work of
 /// every turn the hero waits through. With <see cref="ThirdRanged"/>, every third is a shooter that keeps
 /// its distance and fires bullets at the hero from range. The floor is one open 64 × 48 hall with
-/// pillars, the hero in the middle; every pass starts from the same places and states.
+/// pillars, the hero in the middle; every pass starts from the same places and states. The hall keeps its
+/// size, so 800 mobs fill a quarter of it: many more of them than of 200 find every way on cut off by the
+/// crowd in their view and search round it, which costs more per mob than walking the shared map.
 /// Each iteration times a single pass after its reset, so a handful of iterations would time the code
 /// before the JIT has optimised it and the caches are warm: the pass is measured in steady state, after
 /// enough passes for both, whichever job runs it.
