@@ -100,7 +100,7 @@ public static class Localization
     public static string Get(string? term)
     {
         if (string.IsNullOrEmpty(term)) return "";
-        if (tables.TryGetValue(CurrentLanguage, out var table) && table.TryGetValue(term, out var text)) return text;
+        if (TryGet(term, out var text)) return text;
         Log.WarnOnce($"Localization:{CurrentLanguage}:{term}", $"Missing {CurrentLanguage} text for term '{term}'");
         return term;
     }
@@ -117,8 +117,7 @@ public static class Localization
         return false;
     }
 
-    public static bool Has(string? term) =>
-        term != null && tables.TryGetValue(CurrentLanguage, out var table) && table.ContainsKey(term);
+    public static bool Has(string? term) => TryGet(term, out _);
 
     public static void SetLanguage(string language)
     {
