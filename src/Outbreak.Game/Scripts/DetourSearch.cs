@@ -27,11 +27,7 @@ internal sealed class DetourSearch
     private int[] cost = Array.Empty<int>();
     private int[] costAt = Array.Empty<int>();
     private int[] doneAt = Array.Empty<int>();
-    // Per walker: whether a cell may be entered, asked of the blockers once, valid where openAt holds the walker's stamp.
-    private int[] openAt = Array.Empty<int>();
-    private bool[] openIs = Array.Empty<bool>();
     private int search;
-    private int walker;
     private int expanded;
     // Cells waiting, by estimate (steps so far plus the field's distance) modulo three: a step keeps the
     // estimate or raises it by one or two, so the three hold the least estimate waiting and the next two.
@@ -44,8 +40,7 @@ internal sealed class DetourSearch
     {
         if (cells == size) return;
         size = cells;
-        cost = costAt = doneAt = openAt = Array.Empty<int>();
-        openIs = Array.Empty<bool>();
+        cost = costAt = doneAt = Array.Empty<int>();
     }
 
     private void ensureMaps()
@@ -54,9 +49,7 @@ internal sealed class DetourSearch
         cost = new int[size];
         costAt = new int[size];
         doneAt = new int[size];
-        openAt = new int[size];
-        openIs = new bool[size];
-        search = walker = 0;
+        search = 0;
         for (var i = 0; i < waiting.Length; i++) waiting[i] ??= new int[8 * (Budget + 1)];
     }
 
@@ -72,11 +65,6 @@ internal sealed class DetourSearch
         var d = field.distance;
         // The field guides only from cells it reached; a walker standing elsewhere is left to the plain search.
         if (from < 0 || from >= size || d.Length != size || d[from] == int.MaxValue || !field.open(from, pass, map)) return false;
-        if (++walker == int.MaxValue)
-        {
-            Array.Clear(openAt);
-            walker = 1;
-        }
         expanded = 0;
 
         // Neighbours by the field's distance (a lower bound of their steps), ties in step order.
@@ -170,15 +158,8 @@ internal sealed class DetourSearch
 
     /// <summary>The cells the plain search lets in: the target, the walker's own cell, and open cells no blocker stands in.</summary>
     private bool enterable<T>(int cell, int from, DistanceField field, bool[] pass, List<LevelCell> map, ref T blockers)
-        where T : struct, ICellBlockers
-    {
-        if (cell == field.target || cell == from) return true;
-        if (openAt[cell] == walker) return openIs[cell];
-        var open = field.open(cell, pass, map) && !blockers.blocked(cell);
-        openAt[cell] = walker;
-        openIs[cell] = open;
-        return open;
-    }
+        where T : struct, ICellBlockers =>
+        cell == field.target || cell == from || wayDown.open(field, cell, pass, map, ref blockers);
 
     private void push(int cell, int estimate)
     {

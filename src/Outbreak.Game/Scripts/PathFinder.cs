@@ -47,7 +47,6 @@ public sealed class PathFinder
     {
         if (aroundAt.Length == size) return;
         aroundAt = new int[size];
-        closedAt = new int[size];
         around = 0;
     }
 
@@ -60,7 +59,7 @@ public sealed class PathFinder
             distance = new int[size];
             goals = new bool[size];
             queue = new int[size];
-            aroundAt = closedAt = Array.Empty<int>();
+            aroundAt = Array.Empty<int>();
         }
         wayDown.init(cells);
         detour.init(cells);
@@ -150,7 +149,6 @@ public sealed class PathFinder
         if (++around == int.MaxValue)
         {
             Array.Clear(aroundAt);
-            Array.Clear(closedAt);
             around = 1;
         }
         head = tail = 0;
@@ -200,7 +198,7 @@ public sealed class PathFinder
             {
                 var pos = item + offset;
                 if (pos < 0 || pos >= size || next >= distanceAround(pos)) continue;
-                if (pos != from && (pos >= bound || !field.open(pos, pass, map) || closedAround(pos, ref blockers))) continue;
+                if (pos != from && (pos >= bound || !wayDown.open(field, pos, pass, map, ref blockers))) continue;
                 reachAround(pos, next);
             }
         }
@@ -316,19 +314,6 @@ public sealed class PathFinder
     private int around;
 
     private int distanceAround(int cell) => aroundAt[cell] == around ? distance[cell] : int.MaxValue;
-
-    // A cell a blocker closes is never reached, so every neighbour the search takes out would ask of it again:
-    // closedAt holds the search's stamp where the blockers were asked and said closed.
-    private int[] closedAt = Array.Empty<int>();
-
-    private bool closedAround<T>(int cell, ref T blockers)
-        where T : struct, ICellBlockers
-    {
-        if (closedAt[cell] == around) return true;
-        if (!blockers.blocked(cell)) return false;
-        closedAt[cell] = around;
-        return true;
-    }
 
     private void reachAround(int cell, int cellDistance)
     {

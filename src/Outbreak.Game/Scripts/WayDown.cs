@@ -5,7 +5,9 @@ namespace Outbreak.Game;
 /// distance at each cell: then the field's distance is the cell's true number of steps with the walker's
 /// blockers closed, since no way can be shorter than the field's. Cells found to lead nowhere are
 /// remembered for the rest of the walker's look (<see cref="begin"/> starts the next), so the walks
-/// from many cells of one look cost no more than the cells they reach.
+/// from many cells of one look cost no more than the cells they reach. The look also keeps the cells found
+/// closed to the walker (<see cref="open"/>), for every search of that look: the blockers of a cell that
+/// shuts it are asked once a look.
 /// </summary>
 internal sealed class WayDown
 {
@@ -14,6 +16,9 @@ internal sealed class WayDown
     // The walk back up from the cell reached, and the next direction to try at each.
     private int[] trail = Array.Empty<int>();
     private int[] trailDir = Array.Empty<int>();
+    // Cells found closed in this look: a search meets the crowd's cells again and again, open ones (most of
+    // them out of view) are quick to ask again.
+    private int[] closedAt = Array.Empty<int>();
     private int look;
 
     /// <summary>Sizes it for a floor; the maps are made when a walker first looks.</summary>
@@ -21,7 +26,7 @@ internal sealed class WayDown
     {
         if (cells == size) return;
         size = cells;
-        deadAt = trail = trailDir = Array.Empty<int>();
+        deadAt = trail = trailDir = closedAt = Array.Empty<int>();
     }
 
     /// <summary>A walker's look begins: the cells found dead before were dead for other blockers.</summary>
@@ -32,11 +37,23 @@ internal sealed class WayDown
             deadAt = new int[size];
             trail = new int[size];
             trailDir = new int[size];
+            closedAt = new int[size];
             look = 0;
         }
         if (++look != int.MaxValue) return;
         Array.Clear(deadAt);
+        Array.Clear(closedAt);
         look = 1;
+    }
+
+    /// <summary>Whether the walker may enter the cell in this look: open in the field, and no blocker in it.</summary>
+    public bool open<T>(DistanceField field, int cell, bool[] pass, List<LevelCell> map, ref T blockers)
+        where T : struct, ICellBlockers
+    {
+        if (closedAt[cell] == look) return false;
+        if (field.open(cell, pass, map) && !blockers.blocked(cell)) return true;
+        closedAt[cell] = look;
+        return false;
     }
 
     /// <summary>
@@ -75,15 +92,7 @@ internal sealed class WayDown
         return false;
     }
 
-    // A closed cell leads nowhere either, and is marked so: the walks of one look reach the crowd's cells
-    // again and again, and each would ask the blockers of them again.
     private bool usable<T>(DistanceField field, int cell, bool[] pass, List<LevelCell> map, ref T blockers)
-        where T : struct, ICellBlockers
-    {
-        if (cell == field.target) return true;
-        if (deadAt[cell] == look) return false;
-        if (field.open(cell, pass, map) && !blockers.blocked(cell)) return true;
-        deadAt[cell] = look;
-        return false;
-    }
+        where T : struct, ICellBlockers =>
+        cell == field.target || (deadAt[cell] != look && open(field, cell, pass, map, ref blockers));
 }
